@@ -1,0 +1,6 @@
+namespace Craterfall.Content;
+
+public static class CraterfallGame
+{
+    public const string Title = "Craterfall";
+}
