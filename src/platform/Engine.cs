@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+
+namespace Craterfall.Platform;
+
+/// <summary>One running game: its scene, its time and its input. It opens no window; whoever owns it runs its frames.</summary>
+public sealed class Engine
+{
+    [ThreadStatic]
+    static Engine? current;
+
+    readonly IReadOnlyDictionary<string, Func<SceneLayout>> scenes;
+    readonly Dictionary<Type, object> statics = [];
+    readonly ConcurrentQueue<Action> posted = [];
+    string? nextScene;
+
+    public Engine(Host host, Resources resources, IReadOnlyDictionary<string, Func<SceneLayout>> scenes)
+    {
+        (Host, Resources, this.scenes) = (host, resources, scenes);
+        Dice = new Dice(host.Seed);
+        MakeCurrent();
+        Scene = new Scene(this, "", new SceneLayout(new Node(), new Camera()));
+        Scene.Open();
+    }
+
+    /// <summary>The game that this thread made or ran last.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Host Host { get; }
+    public Resources Resources { get; }
+    public Preferences Preferences => Host.Preferences;
+    public GameTime Time { get; } = new();
+    public Dice Dice { get; }
+    public Scene Scene { get; private set; }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>
+    /// State that outlives scenes. A static class keeps its values here rather than in static fields, so that two games can
+    /// share a process and each starts fresh.
+    /// </summary>
+    public T Statics<T>() where T : class, new()
+    {
+        if (!statics.TryGetValue(typeof(T), out var values))
+            statics[typeof(T)] = values = new T();
+        return (T)values;
+    }
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public void LoadScene(string name) =>
+        nextScene = scenes.ContainsKey(name) ? name : throw new ArgumentException($"No scene is named \"{name}\".", nameof(name));
+
+    /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Plays one sixtieth of a second.</summary>
+    public void RunFrame()
+    {
+        MakeCurrent();
+        Time.Advance();
+        if (nextScene is { } name)
+            Open(name);
+
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+            Guard(action);
+
+        Scene.RunFrame();
+    }
+
+    public void Suspend(bool suspended)
+    {
+        MakeCurrent();
+        Scene.Announce(component => component.OnSuspend(suspended));
+    }
+
+    public void Quit()
+    {
+        MakeCurrent();
+        Scene.Announce(component => component.OnQuit());
+        Scene.Close();
+    }
+
+    /// <summary>Runs a callback so that its failure is reported and does not end the frame.</summary>
+    internal void Guard(Action callback) => Guard(callback, static action => action());
+
+    internal void Guard<T>(T subject, Action<T> callback)
+    {
+        try
+        {
+            callback(subject);
+        }
+        catch (Exception fault)
+        {
+            Host.Fault(fault);
+        }
+    }
+
+    void Open(string name)
+    {
+        nextScene = null;
+        Scene.Close();
+        Scene = new Scene(this, name, scenes[name]());
+        Scene.Open();
+    }
+}

@@ -1,0 +1,135 @@
+namespace Craterfall.Platform;
+
+/// <summary>
+/// One object of a scene: a place in a tree, with components that give it behaviour. Nodes that show something derive
+/// from it. Children are drawn in order, each over the one before.
+/// </summary>
+public partial class Node(string name = "") : INodeHolder
+{
+    public const string Untagged = "Untagged";
+
+    readonly List<Node> children = [];
+    readonly List<Component> components = [];
+
+    public string Name { get; set; } = name;
+    public string Tag { get; set; } = Untagged;
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children
+    {
+        get => children;
+        init
+        {
+            foreach (var child in value)
+                AddChild(child);
+        }
+    }
+
+    public IReadOnlyList<Component> Components
+    {
+        get => components;
+        init
+        {
+            foreach (var component in value)
+                Add(component);
+        }
+    }
+
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            Parent?.children.Remove(this);
+            Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+        }
+    }
+
+    Node INodeHolder.Node => this;
+
+    public T Add<T>(T component) where T : Component
+    {
+        components.Add(component);
+        component.Node = this;
+        Scene?.Enter(component);
+        component.RefreshRunning();
+        return component;
+    }
+
+    public T AddChild<T>(T child) where T : INodeHolder
+    {
+        child.Node.SetParent(this, keepWorldPose: false);
+        return child;
+    }
+
+    /// <summary>Makes an object from a template as this node's last child, placed before its components are created.</summary>
+    public T Spawn<T>(Template<T> template, Vector2 worldPosition, float angle = 0) where T : INodeHolder
+    {
+        var made = template();
+        made.Node.LocalPosition = ToLocal(worldPosition);
+        made.Node.LocalAngle = ToLocalAngle(angle);
+        return AddChild(made);
+    }
+
+    /// <summary>Moves this node to the end of another's children; without one, to the root of its scene.</summary>
+    public void SetParent(Node? parent, bool keepWorldPose)
+    {
+        var (position, angle, scale) = (Position, Angle, LossyScale);
+        Parent?.children.Remove(this);
+        Parent = parent ?? Scene?.Root;
+        Parent?.children.Add(this);
+        ForgetWorldPose();
+        if (keepWorldPose)
+            (Position, Angle, LocalScale) = (position, angle, scale / (Parent?.LossyScale ?? Vector2.One));
+
+        if (Scene is null && Parent?.Scene is { } scene)
+            Enter(scene);
+        else
+            RefreshActivity();
+    }
+
+    /// <summary>This node's first component of a type.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+
+    /// <summary>The component of a type on this node or its nearest ancestor that has one.</summary>
+    public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
+
+    /// <summary>The first node, active or not, among this one and all below it that passes the test.</summary>
+    public Node? Find(Predicate<Node> test)
+    {
+        if (IsDestroyed)
+            return null;
+        if (test(this))
+            return this;
+
+        foreach (var child in children)
+        {
+            if (child.Find(test) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    public Node Find(string nodeName) =>
+        Find(node => node.Name == nodeName) ?? throw new InvalidOperationException($"Nothing in {this} is named \"{nodeName}\".");
+
+    public Node FindTagged(string tag) =>
+        Find(node => node.Tag == tag) ?? throw new InvalidOperationException($"Nothing in {this} is tagged \"{tag}\".");
+
+    /// <summary>This node and all below it, in drawing order.</summary>
+    public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+
+    public override string ToString() => Name == "" ? GetType().Name : $"\"{Name}\"";
+}

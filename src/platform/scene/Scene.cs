@@ -1,0 +1,111 @@
+namespace Craterfall.Platform;
+
+/// <summary>What a scene is made of: the objects of its world, and the widgets that hang under its camera.</summary>
+public sealed record SceneLayout(Node World, Camera Camera);
+
+/// <summary>A loaded scene: a tree of nodes, a camera, and the order in which a frame visits their components.</summary>
+public sealed class Scene
+{
+    readonly List<Component> components = [];
+    readonly Queue<Action> removals = [];
+    float stepsOwed;
+
+    internal Scene(Engine engine, string name, SceneLayout layout) =>
+        (Engine, Name, Root, Camera) = (engine, name, layout.World, layout.Camera);
+
+    public Engine Engine { get; }
+    public string Name { get; }
+    public Node Root { get; }
+    public Camera Camera { get; }
+
+    /// <summary>The display does not go to sleep while this scene is loaded.</summary>
+    public bool KeepsScreenAwake { get; set; }
+
+    internal Scheduler Scheduler { get; } = new();
+
+    /// <summary>The scene's first component of a type, running or not.</summary>
+    public T Require<T>() where T : Component =>
+        All<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene \"{Name}\" has no {typeof(T).Name}.");
+
+    public IEnumerable<T> All<T>() where T : Component =>
+        components.OfType<T>().Where(component => !component.IsDestroyed && !component.Node.IsDestroyed);
+
+    internal void Open()
+    {
+        Root.AddChild(Camera);
+        Root.Enter(this);
+    }
+
+    internal void Close()
+    {
+        Root.Destroy();
+        CarryOutRemovals();
+    }
+
+    internal void Enter(params ReadOnlySpan<Component> joining)
+    {
+        components.AddRange(joining);
+        foreach (var component in joining)
+            component.Create();
+    }
+
+    internal void RemoveLater(Action removal) => removals.Enqueue(removal);
+
+    internal void RunFrame()
+    {
+        var time = Engine.Time;
+        StartNewcomers();
+        if (!time.IsPaused)
+        {
+            // Slow motion shortens the physics step, to stay smooth, and thins out the callbacks that count steps.
+            for (stepsOwed += time.Scale; stepsOwed >= 1; stepsOwed--)
+                Visit(static component => component.OnStep());
+
+            // PHYSICS: Physics.Step(time.FrameTime);
+        }
+
+        StartNewcomers();
+        Visit(static component => component.OnFrame());
+        Scheduler.RunDue(Engine);
+        StartNewcomers();
+        Visit(static component => (component as Animator)?.Advance());
+        Visit(static component => component.OnLateFrame());
+        CarryOutRemovals();
+    }
+
+    /// <summary>Tells every running component, paused or not.</summary>
+    internal void Announce(Action<Component> news)
+    {
+        foreach (var component in components.Where(component => component.IsRunning).ToList())
+            Engine.Guard(component, news);
+    }
+
+    void StartNewcomers()
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true, Started: false } newcomer)
+                newcomer.Start();
+        }
+    }
+
+    void Visit(Action<Component> callback)
+    {
+        var paused = Engine.Time.IsPaused;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true, Started: true } component && (!paused || component.RunsWhilePaused))
+                Engine.Guard(component, callback);
+        }
+    }
+
+    void CarryOutRemovals()
+    {
+        if (removals.Count == 0)
+            return;
+
+        while (removals.TryDequeue(out var removal))
+            removal();
+        components.RemoveAll(component => component.IsDestroyed);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Craterfall.Platform;
+
+/// <summary>Small settings by key, saved at each change. A key that is missing or of another type reads as null.</summary>
+public sealed class Preferences
+{
+    readonly string? path;
+    readonly JsonObject values = [];
+
+    /// <summary>A store that lives in memory only.</summary>
+    public Preferences() { }
+
+    /// <summary>A store kept in a file. One that is missing or damaged starts empty.</summary>
+    public Preferences(string path)
+    {
+        this.path = path;
+        try
+        {
+            values = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject ?? [];
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        {
+            values = [];
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int? GetInt(string key) => values[key] is JsonValue value && value.TryGetValue(out int number) ? number : null;
+
+    public float? GetFloat(string key) =>
+        values[key] is JsonValue value && value.TryGetValue(out float number) && float.IsFinite(number) ? number : null;
+
+    public string? GetString(string key) => values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            Save();
+    }
+
+    void Set(string key, JsonNode value)
+    {
+        values[key] = value;
+        Save();
+    }
+
+    void Save()
+    {
+        if (path is null)
+            return;
+
+        try
+        {
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(values.ToString()));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The setting still holds until the game is closed.
+            Log.Write($"The preferences could not be saved: {fault.Message}");
+        }
+    }
+}
