@@ -32,6 +32,7 @@ public abstract partial class Component : INodeHolder
     protected GameTime Time => Engine.Time;
     protected Dice Dice => Engine.Dice;
     protected Camera Camera => Scene.Camera;
+    protected PhysicsWorld Physics => Scene.Physics;
 
     /// <summary>At time scale 0 play stands still: only components that say so here get their frame callbacks.</summary>
     protected internal virtual bool RunsWhilePaused => false;
@@ -71,6 +72,9 @@ public abstract partial class Component : INodeHolder
 
     /// <summary>Once, when the component, its node or its scene goes.</summary>
     protected virtual void OnDestroy() { }
+
+    /// <summary>The node's world pose, read since the last such call, may have changed.</summary>
+    internal virtual void OnMoved() { }
 
     internal void Create()
     {

@@ -78,7 +78,7 @@ public partial class Node
         }
     }
 
-    Matrix3x2 WorldMatrix
+    internal Matrix3x2 WorldMatrix
     {
         get
         {
@@ -118,6 +118,8 @@ public partial class Node
 
         worldPoseKnown = false;
         PoseVersion++;
+        foreach (var component in components)
+            component.OnMoved();
         foreach (var child in children)
             child.ForgetWorldPose();
     }

@@ -17,6 +17,7 @@ public sealed class Scene
     public string Name { get; }
     public Node Root { get; }
     public Camera Camera { get; }
+    public PhysicsWorld Physics { get; } = new();
 
     /// <summary>The display does not go to sleep while this scene is loaded.</summary>
     public bool KeepsScreenAwake { get; set; }
@@ -61,7 +62,8 @@ public sealed class Scene
             for (stepsOwed += time.Scale; stepsOwed >= 1; stepsOwed--)
                 Visit(static component => component.OnStep());
 
-            // PHYSICS: Physics.Step(time.FrameTime);
+            StartNewcomers();
+            Physics.Step(time.FrameTime);
         }
 
         StartNewcomers();

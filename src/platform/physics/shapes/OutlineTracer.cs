@@ -1,0 +1,143 @@
+using System.Buffers;
+
+namespace Craterfall.Platform;
+
+/// <summary>Finds the outline of the opaque part of a picture, finer than a pixel where its edge is soft.</summary>
+public static class OutlineTracer
+{
+    const byte Opaque = 128;
+    const float TolerancePixels = 0.5f;
+
+    /// <summary>
+    /// The loops around every island and hole, for <see cref="OutlineCollider.SetOutline"/>. They lie as the picture is shown:
+    /// its centre at the origin, its first row at the top.
+    /// </summary>
+    /// <param name="alpha">One byte a pixel.</param>
+    /// <param name="width">Pixels in a row, margins included.</param>
+    /// <param name="height">Rows, margins included.</param>
+    /// <param name="stride">Bytes from the start of one row to the next.</param>
+    /// <param name="pixelSize">Units to a pixel.</param>
+    /// <param name="margin">
+    /// Pixels on every side that repeat the neighbouring pieces and are not traced. With 1 or more, the outlines of
+    /// neighbours meet exactly; with none, to within a pixel.
+    /// </param>
+    public static List<Vector2[]> Trace(
+        ReadOnlySpan<byte> alpha, int width, int height, int stride, float pixelSize = 1, int margin = 0)
+    {
+        var (columns, rows) = (width - 2 * margin, height - 2 * margin);
+        var size = new Vector2(columns, rows);
+
+        // Alpha is sampled at the corners between pixels, which neighbouring pieces have in common.
+        // An empty ring around the samples closes every loop.
+        var pitch = columns + 3;
+        var buffer = ArrayPool<byte>.Shared.Rent(pitch * (rows + 3));
+        var corners = buffer.AsSpan(0, pitch * (rows + 3));
+        corners.Clear();
+        Span<byte> between = new byte[width + 2];
+        for (var y = 0; y <= rows; y++)
+        {
+            var above = alpha.Slice(Math.Max(y + margin - 1, 0) * stride, width);
+            var below = alpha.Slice(Math.Min(y + margin, height - 1) * stride, width);
+            Average(above, below, between[1..^1]);
+            between[0] = between[1];
+            between[^1] = between[^2];
+            Average(between[margin..], between[(margin + 1)..], corners.Slice((y + 1) * pitch + 1, columns + 1));
+        }
+
+        var loops = new List<Vector2[]>();
+        var passed = new HashSet<int>();
+        for (var at = 0; corners[at..].IndexOfAnyInRange(Opaque, byte.MaxValue) is var gap and >= 0;)
+        {
+            at += gap;
+            if (!passed.Contains(at) && Simplify(Follow(corners, pitch, at, size, passed), size) is { Count: >= 3 } loop)
+                loops.Add([.. loop.Select(point => (point - size / 2) * new Vector2(pixelSize, -pixelSize))]);
+
+            at += corners[at..].IndexOfAnyExceptInRange(Opaque, byte.MaxValue);
+        }
+
+        ArrayPool<byte>.Shared.Return(buffer);
+        return loops;
+    }
+
+    static void Average(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b, Span<byte> result)
+    {
+        var i = 0;
+        for (; i <= result.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+        {
+            var (x, y) = (new Vector<byte>(a[i..]), new Vector<byte>(b[i..]));
+            ((x & y) + ((x ^ y) >> 1)).CopyTo(result[i..]);
+        }
+
+        for (; i < result.Length; i++)
+            result[i] = (byte)((a[i] + b[i]) / 2);
+    }
+
+    /// <summary>Walks once around a contour, always on an opaque corner and facing a clear one.</summary>
+    static List<Vector2> Follow(ReadOnlySpan<byte> corners, int pitch, int start, Vector2 size, HashSet<int> passed)
+    {
+        var points = new List<Vector2>();
+        var (at, dx, dy) = (start, -1, 0);
+        do
+        {
+            if (dx == -1)
+                passed.Add(at);
+
+            var (facing, along) = (dy * pitch + dx, dx * pitch - dy);
+            var share = (corners[at] - (Opaque - 0.5f)) / (corners[at] - corners[at + facing]);
+            var point = new Vector2(at % pitch - 1 + dx * share, at / pitch - 1 + dy * share);
+            point = Vector2.Clamp(point, Vector2.Zero, size);
+            if (points.Count == 0 || points[^1] != point)
+                points.Add(point);
+
+            (at, dx, dy) = corners[at + along] < Opaque ? (at, -dy, dx)
+                : corners[at + along + facing] < Opaque ? (at + along, dx, dy)
+                : (at + along + facing, dy, -dx);
+        }
+        while (at != start || dx != -1);
+
+        if (points[^1] != points[0])
+            points.Add(points[0]);
+
+        return points;
+    }
+
+    /// <summary>Drops the points that add no shape, but none where the contour meets or leaves the picture's border.</summary>
+    static List<Vector2> Simplify(List<Vector2> closed, Vector2 size)
+    {
+        var kept = new List<Vector2>();
+        var from = 0;
+        for (var i = 1; i < closed.Count; i++)
+        {
+            if (i == closed.Count - 1 || (Borders(closed[i]) & ~(Borders(closed[i - 1]) & Borders(closed[i + 1]))) != 0)
+            {
+                KeepBends(from, i);
+                from = i;
+            }
+        }
+
+        return kept;
+
+        int Borders(Vector2 point) =>
+            (point.X == 0 ? 1 : 0) | (point.X == size.X ? 2 : 0) | (point.Y == 0 ? 4 : 0) | (point.Y == size.Y ? 8 : 0);
+
+        void KeepBends(int first, int last)
+        {
+            var chord = new Segment(closed[first], closed[last]);
+            var (bend, farthest) = (0, TolerancePixels * TolerancePixels);
+            for (var i = first + 1; i < last; i++)
+            {
+                if (Vector2.DistanceSquared(chord.NearestTo(closed[i]), closed[i]) is var distance && distance > farthest)
+                    (bend, farthest) = (i, distance);
+            }
+
+            if (bend == 0)
+            {
+                kept.Add(closed[first]);
+                return;
+            }
+
+            KeepBends(first, bend);
+            KeepBends(bend, last);
+        }
+    }
+}

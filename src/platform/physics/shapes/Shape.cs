@@ -1,0 +1,164 @@
+using System.Runtime.InteropServices;
+
+namespace Craterfall.Platform;
+
+/// <summary>
+/// A solid area: what some closed loops enclose, and everything within a radius of their edges. A circle is one point with
+/// a radius, a capsule two. A collider refills its shape whenever it moves.
+/// </summary>
+sealed class Shape
+{
+    // Neighbouring edges share one box, so that a query passes over most of a long outline unread.
+    const int EdgesPerRun = 12;
+
+    readonly List<Segment> edges = [];
+    readonly List<Bounds> runs = [];
+    Bounds bounds;
+
+    public float Radius { get; private set; }
+
+    public ref readonly Bounds Bounds => ref bounds;
+
+    /// <summary>The edges of each loop in turn.</summary>
+    public ReadOnlySpan<Segment> Edges => CollectionsMarshal.AsSpan(edges);
+
+    ReadOnlySpan<Bounds> Runs => CollectionsMarshal.AsSpan(runs);
+
+    public void Clear(float radius = 0)
+    {
+        Radius = radius;
+        edges.Clear();
+        runs.Clear();
+        bounds = Bounds.Around([]);
+    }
+
+    public void SetCapsule(Vector2 from, Vector2 to, float radius)
+    {
+        Clear(radius);
+        Add(new Segment(from, to));
+    }
+
+    public void AddLoop(ReadOnlySpan<Vector2> points, Matrix3x2 placement)
+    {
+        for (var i = 0; i < points.Length; i++)
+            Add(new Segment(Vector2.Transform(points[i], placement), Vector2.Transform(points[(i + 1) % points.Length], placement)));
+    }
+
+    public bool Contains(Vector2 point)
+    {
+        if (!bounds.Overlaps(new Bounds(point, point)))
+            return false;
+
+        if (Radius > 0)
+            return edges[0].IsWithin(Radius, point);
+
+        var above = new Bounds(point, point with { Y = float.PositiveInfinity });
+        var inside = false;
+        for (var run = NextRun(above, 0); run >= 0; run = NextRun(above, run + 1))
+        {
+            foreach (var edge in EdgesOf(run))
+                inside ^= edge.PassesAbove(point);
+        }
+
+        return inside;
+    }
+
+    public bool Overlaps(Shape other) =>
+        bounds.Overlaps(other.bounds)
+        && (HoldsPartOf(other) || other.HoldsPartOf(this) || (edges.Count < other.edges.Count ? other.Meets(this) : Meets(other)));
+
+    /// <summary>Where a line first meets this, as a share of its way: 0 if it starts inside, infinite if it misses.</summary>
+    public float Cast(Segment line, out Vector2 normal)
+    {
+        normal = default;
+        if (Contains(line.From))
+        {
+            normal = -line.Delta.Normalized;
+            return 0;
+        }
+
+        var area = line.Bounds;
+        var nearest = float.PositiveInfinity;
+        for (var run = NextRun(area, 0); run >= 0; run = NextRun(area, run + 1))
+        {
+            foreach (var edge in EdgesOf(run))
+            {
+                if (line.Reaches(edge, Radius) is var share && share < nearest)
+                {
+                    nearest = share;
+                    normal = Normal(edge, line, share);
+                }
+            }
+        }
+
+        return nearest;
+    }
+
+    Vector2 Normal(Segment edge, Segment line, float share)
+    {
+        var point = line.At(share);
+        var across = (Radius > 0 ? point - edge.NearestTo(point) : new Vector2(-edge.Delta.Y, edge.Delta.X)).Normalized;
+        return Vector2.Dot(across, line.Delta) > 0 ? -across : across;
+    }
+
+    // Where no edges meet, a loop lies wholly inside or wholly outside, so one point of each loop tells.
+    bool HoldsPartOf(Shape other)
+    {
+        var previousEnd = Vector2.NaN;
+        foreach (var edge in other.Edges)
+        {
+            if (edge.From != previousEnd && Contains(edge.From))
+                return true;
+
+            previousEnd = edge.To;
+        }
+
+        return false;
+    }
+
+    bool Meets(Shape other)
+    {
+        var reach = Radius + other.Radius;
+        for (var run = NextRun(other.bounds, 0); run >= 0; run = NextRun(other.bounds, run + 1))
+        {
+            foreach (var edge in EdgesOf(run))
+            {
+                if (!edge.Bounds.Grown(Radius).Overlaps(other.bounds))
+                    continue;
+
+                foreach (var otherEdge in other.Edges)
+                {
+                    if (edge.IsWithin(reach, otherEdge))
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    void Add(Segment edge)
+    {
+        var box = edge.Bounds.Grown(Radius);
+        if (edges.Count % EdgesPerRun == 0)
+            runs.Add(box);
+
+        runs[^1] = runs[^1].Union(box);
+        bounds = bounds.Union(box);
+        edges.Add(edge);
+    }
+
+    int NextRun(in Bounds area, int start)
+    {
+        var all = Runs;
+        for (var run = start; run < all.Length; run++)
+        {
+            if (all[run].Overlaps(area))
+                return run;
+        }
+
+        return -1;
+    }
+
+    ReadOnlySpan<Segment> EdgesOf(int run) => Edges[(run * EdgesPerRun)..Math.Min(edges.Count, (run + 1) * EdgesPerRun)];
+}

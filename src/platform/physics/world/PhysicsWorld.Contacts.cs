@@ -1,0 +1,80 @@
+using Solver = nkast.Aether.Physics2D.Dynamics;
+
+namespace Craterfall.Platform;
+
+public sealed partial class PhysicsWorld
+{
+    const float EndOfWay = 1;
+
+    // Each contact with the share of the step at which it came about: a fast trigger meets the nearer thing first.
+    Dictionary<Contact, float> touching = [];
+    Dictionary<Contact, float> touchedBefore = [];
+    List<(float When, Contact Contact)> order = [];
+    List<(float When, Contact Contact)> orderBefore = [];
+
+    void Note(Solver.Contacts.Contact contact) =>
+        Note(Contact.Between((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag), EndOfWay);
+
+    void Note(Contact contact, float when) => touching[contact] = MathF.Min(when, touching.GetValueOrDefault(contact, when));
+
+    void FindContacts()
+    {
+        for (var contact = World.ContactList.Next; contact != World.ContactList; contact = contact.Next)
+        {
+            if (contact.IsTouching)
+                Note(contact);
+        }
+
+        var present = Present(AllLayers);
+        foreach (ref readonly var entry in present)
+        {
+            if (entry.Collider.IsTrigger)
+                FindOverlaps(entry.Collider, present);
+        }
+    }
+
+    void FindOverlaps(Collider trigger, ReadOnlySpan<Entry> present)
+    {
+        var shape = trigger.Shape;
+        var way = new Segment(trigger.SweptFrom ?? shape.Bounds.Center, shape.Bounds.Center);
+        var area = shape.Bounds.Union(way.Bounds);
+        trigger.SweptFrom = way.To;
+        foreach (ref readonly var entry in present)
+        {
+            if (!entry.Bounds.Overlaps(area) || !trigger.CanMeet(entry.Collider))
+                continue;
+
+            // What the way starts in was met in the last step.
+            if (way.From != way.To && entry.Shape.Cast(way, out _) is > 0 and <= EndOfWay and var when)
+                Note(Contact.Between(trigger, entry.Collider), when);
+            else if (entry.Shape.Overlaps(shape))
+            {
+                Note(Contact.Between(trigger, entry.Collider), EndOfWay);
+            }
+        }
+    }
+
+    void ReportContacts()
+    {
+        foreach (var (contact, when) in touching)
+            order.Add((when, contact));
+
+        order.Sort((a, b) => (a.When, a.Contact.IdA, a.Contact.IdB).CompareTo((b.When, b.Contact.IdA, b.Contact.IdB)));
+        Report(orderBefore, Contact.Phase.Exit, except: touching);
+        Report(order, Contact.Phase.Enter, except: touchedBefore);
+        Report(order, Contact.Phase.Stay, except: null);
+
+        (touching, touchedBefore, order, orderBefore) = (touchedBefore, touching, orderBefore, order);
+        touching.Clear();
+        order.Clear();
+    }
+
+    static void Report(List<(float When, Contact Contact)> contacts, Contact.Phase phase, Dictionary<Contact, float>? except)
+    {
+        foreach (var (_, contact) in contacts)
+        {
+            if (except?.ContainsKey(contact) != true)
+                contact.Report(phase);
+        }
+    }
+}
