@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using Craterfall.Relay;
 using Microsoft.AspNetCore.Connections;
 
@@ -10,17 +11,19 @@ Option<string> listen = new("--listen")
     DefaultValueFactory = _ => "127.0.0.1:47615",
 };
 RootCommand relay = new("Pairs Craterfall's online players and passes their messages on.") { listen };
-relay.SetAction((options, interrupted) => Run(options.GetRequiredValue(listen), interrupted));
-return await relay.Parse(args).InvokeAsync();
+relay.SetAction(options => Run(options.GetRequiredValue(listen)));
+return await relay.Parse(args).InvokeAsync(new() { ProcessTerminationTimeout = null });
 
-// The command line library cancels the token on Ctrl-C and on SIGTERM.
-static async Task<int> Run(string address, CancellationToken interrupted)
+static async Task<int> Run(string address)
 {
+    TaskCompletionSource interrupted = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    using var onCtrlC = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
     try
     {
         await using var server = await RelayServer.StartAsync(ListenAddress.Parse(address), new() { Log = Console.WriteLine });
         Console.WriteLine($"Listening on {server.Address}");
-        await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await interrupted.Task;
     }
     catch (Exception error) when (error is FormatException or SocketException or AddressInUseException)
     {
@@ -30,4 +33,7 @@ static async Task<int> Run(string address, CancellationToken interrupted)
 
     Console.WriteLine("Stopped");
     return 0;
+
+    // A second signal is left to end the process the hard way.
+    void Interrupt(PosixSignalContext signal) => signal.Cancel = interrupted.TrySetResult();
 }
