@@ -56,9 +56,7 @@ public sealed class RelayLine : IDisposable
 
     ValueTask<int> Send(ClientPackets kind, int id, string text)
     {
-        using Packet packet = new((int)kind);
-        packet.Write(id);
-        packet.Write(text);
+        using var packet = Packet.ToRelay(kind, id, text);
         packet.WriteLength();
         return Send(packet.ToArray());
     }

@@ -3,6 +3,15 @@ namespace Craterfall.Game;
 // BitConverter is little-endian, as the protocol is, on every processor the game runs on.
 public sealed partial class Packet
 {
+    /// <summary>Both packets that the game sends carry a player's id and a text.</summary>
+    public static Packet ToRelay(ClientPackets kind, int playerId, string text)
+    {
+        Packet packet = new((int)kind);
+        packet.Write(playerId);
+        packet.Write(text);
+        return packet;
+    }
+
     /// <summary>Turns the packet into a frame by putting its length in front.</summary>
     public void WriteLength() => InsertInt(Length);
 

@@ -1,0 +1,111 @@
+using System.Net.Sockets;
+
+namespace Craterfall.Game;
+
+public sealed partial class ClientManager
+{
+    const int dataBufferSize = 4096;
+
+    /// <summary>
+    /// The socket. Pool threads have no current game, so whatever they have to say, log lines included, goes through the
+    /// queue of the client that owns this connection.
+    /// </summary>
+    sealed class TCP(ClientManager client) : IDisposable
+    {
+        const int KeepAliveIdleSeconds = 15;
+        const int KeepAliveIntervalSeconds = 5;
+
+        readonly TcpClient Socket = new() { ReceiveBufferSize = dataBufferSize, SendBufferSize = dataBufferSize, NoDelay = true };
+        volatile NetworkStream? stream;
+        bool isConnected;
+        Task sending = Task.CompletedTask;
+
+        public void Connect(string host, int port)
+        {
+            isConnected = true;
+            _ = Task.Run(() => ConnectCallback(host, port));
+        }
+
+        public void SendData(Packet packet)
+        {
+            if (stream is { } open)
+                sending = SendAfter(sending, open, packet.ToArray());
+        }
+
+        public void Disconnect()
+        {
+            if (Interlocked.Exchange(ref isConnected, false))
+                Dispose();
+        }
+
+        public void Dispose()
+        {
+            stream = null;
+            Socket.Dispose();
+        }
+
+        static bool IsNetworkError(Exception error) => error is IOException or SocketException or InvalidOperationException;
+
+        // Each write waits for the one before, so a full socket can neither reorder frames nor stall the game.
+        static async Task SendAfter(Task earlier, NetworkStream open, byte[] frame)
+        {
+            await earlier.ConfigureAwait(false);
+            try
+            {
+                await open.WriteAsync(frame).ConfigureAwait(false);
+            }
+            catch (Exception error) when (IsNetworkError(error))
+            {
+                Console.WriteLine($"Error sending data via TCP: {error.Message}");
+            }
+        }
+
+        async Task ConnectCallback(string host, int port)
+        {
+            try
+            {
+                await Socket.ConnectAsync(host, port);
+                await ReceiveCallback(stream = Socket.GetStream());
+            }
+            catch (Exception error) when (IsNetworkError(error))
+            {
+                // The greeting check takes the player back to the menu.
+                Report($"Could not reach the relay at {host}:{port}: {error.Message}");
+            }
+        }
+
+        // The protocol has no ping, so only TCP's own probes notice a relay that has vanished without a word.
+        static void KeepAlive(Socket socket)
+        {
+            socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveTime, KeepAliveIdleSeconds);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveInterval, KeepAliveIntervalSeconds);
+        }
+
+        async Task ReceiveCallback(NetworkStream open)
+        {
+            var receiveBuffer = new byte[dataBufferSize];
+            using FrameCutter frames = new(frame => client.ThreadManager.ExecuteOnMainThread(() => client.Handle(frame)));
+            try
+            {
+                KeepAlive(open.Socket);
+                while (await open.ReadAsync(receiveBuffer) is > 0 and var count)
+                    frames.HandleData(receiveBuffer.AsSpan(0, count));
+            }
+            catch (Exception error) when (error is InvalidDataException || IsNetworkError(error))
+            {
+                Report($"Error receiving TCP-data: {error.Message}");
+            }
+
+            Disconnect();
+            client.ThreadManager.ExecuteOnMainThread(client.LoseConnection);
+        }
+
+        // Closing the socket ourselves fails whatever it was doing, which is no news.
+        void Report(string line)
+        {
+            if (!client.hungUp)
+                client.ThreadManager.ExecuteOnMainThread(() => Log.Write(line));
+        }
+    }
+}
