@@ -96,6 +96,27 @@ public class BodyTests
         Assert.True(Vector2.Distance(stop, walker.Position) < 0.5f);
     }
 
+    [Fact]
+    public void A_walker_pressing_against_a_thin_wall_jumps_his_full_height_and_stays_on_his_side()
+    {
+        pit.Floor();
+        pit.Ground("wall", Sandpit.Rectangle(50, 0, 52, 900));
+        var walker = pit.Walker(new Vector2(0, 56));
+        var highest = 0f;
+        pit.Run(60, Walk);
+        walker.Velocity = new Vector2(0, 350);
+        pit.Run(300, Walk);
+
+        Assert.Equal(55 + 69, highest, 4f);
+        Assert.InRange(walker.Node.Position.X, 30, 36);
+
+        void Walk()
+        {
+            walker.Node.Position += new Vector2(2, 0);
+            highest = MathF.Max(highest, walker.Node.Position.Y);
+        }
+    }
+
     [Theory]
     [InlineData(90)]
     [InlineData(30)]
@@ -109,6 +130,7 @@ public class BodyTests
         parts[0].Velocity = Geometry.Direction(direction) * 5000;
         pit.Run(480, () => Assert.All(joints, joint => Assert.InRange((joint.Node.LocalPosition - joint.Built).Length(), 0, 20)));
 
+        Assert.All(joints, joint => Assert.InRange((joint.Node.LocalPosition - joint.Built).Length(), 0, 0.5f));
         Assert.All(parts, part => Assert.InRange(part.Node.Position.Y, 0, 60));
         Assert.All(parts, part => Assert.InRange(part.Velocity.Length(), 0, 1));
     }
@@ -142,7 +164,8 @@ public class BodyTests
         Parallel.For(0, ends.Length, game =>
         {
             var own = new Sandpit();
-            own.Ground("hills", [.. Enumerable.Range(-99, 199).Select(i => new Vector2(i * 30, 20 * MathF.Sin(i))), new(0, -900)]);
+            var hills = Enumerable.Range(-99, 199).Select(i => new Vector2(i * 30, 20 * MathF.Sin(i)));
+            own.Ground("hills", [.. hills, new(0, -900)]);
             var trunk = own.Ragdoll(new Vector2(0, 120))[0];
             trunk.Velocity = new Vector2(3000, 1000);
             own.Run(300);

@@ -4,7 +4,7 @@ namespace Craterfall.Tests;
 sealed class Sandpit
 {
     readonly Engine engine = new(
-        new Host { Preferences = new Preferences(), Fault = fault => throw new InvalidOperationException("A callback failed.", fault) },
+        new Host { Preferences = new Preferences(), Fault = fault => Assert.Fail(fault.ToString()) },
         new Resources(typeof(Sandpit).Assembly),
         new Dictionary<string, Func<SceneLayout>>());
 

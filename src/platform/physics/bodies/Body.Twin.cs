@@ -59,7 +59,7 @@ public sealed partial class Body
             Twin.AngularVelocity = float.DegreesToRadians(AngularVelocity);
         }
 
-        (Twin.LinearDamping, Twin.AngularDamping, Twin.IsBullet) = (LinearDrag, AngularDrag, Fast);
+        (Twin.LinearDamping, Twin.AngularDamping, Twin.IsBullet) = (LinearDrag, AngularDrag, false);
         if (Twin.Awake)
             Twin.ApplyForce((gravity * GravityScale * Mass).ToMetres(), Twin.WorldCenter);
     }
@@ -102,6 +102,7 @@ public sealed partial class Body
     void Configure()
     {
         Twin.BodyType = IsFree ? Solver.BodyType.Dynamic : Solver.BodyType.Kinematic;
+        Twin.IgnoreCCD = !IsFree;
         Twin.FixedRotation = FreezeRotation;
         Twin.ResetMassData();
         if (IsFree)

@@ -2,7 +2,8 @@ namespace Craterfall.Platform;
 
 /// <summary>
 /// Moves its node by physics, with the colliders on and under that node as its shape. Writing the node's position or angle
-/// puts the body there. All of it may be used while the node is inactive or outside a scene.
+/// puts the body there. However fast it flies, it passes through nothing solid.
+/// All of it may be used while the node is inactive or outside a scene.
 /// </summary>
 public sealed partial class Body : Component
 {
@@ -50,9 +51,6 @@ public sealed partial class Body : Component
     public bool FreezePosition { get; set; }
 
     public bool FreezeRotation { get; set; }
-
-    /// <summary>No body passes through static things; a fast one does not pass through other moving bodies either.</summary>
-    public bool Fast { get; set; }
 
     internal bool IsSimulating => Simulated && IsRunning;
 

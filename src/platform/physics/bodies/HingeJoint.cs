@@ -72,7 +72,8 @@ public sealed class HingeJoint : Component
         Release();
     }
 
-    static SolverVector Pin(Body body, Vector2 anchor) => Vector2.Transform(anchor, body.Node.WorldMatrix * body.FromWorld).ToMetres();
+    static SolverVector Pin(Body body, Vector2 anchor) =>
+        Vector2.Transform(anchor, body.Node.WorldMatrix * body.FromWorld).ToMetres();
 
     void Release()
     {

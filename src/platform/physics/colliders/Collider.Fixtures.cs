@@ -73,6 +73,7 @@ public abstract partial class Collider
     void AddFixtures(Matrix3x2 placement)
     {
         var twin = Carrier?.Twin ?? (staticTwin = Physics.World.CreateBody());
+        staticTwin?.IgnoreCCD = true;
         foreach (var part in SolverShapesAt(placement))
         {
             var fixture = new Solver.Fixture(part) { Friction = Friction, Restitution = Bounciness, Tag = this };

@@ -12,7 +12,8 @@ readonly record struct Segment(Vector2 From, Vector2 To)
     public Vector2 NearestTo(Vector2 point) =>
         From == To ? From : At(Math.Clamp(Vector2.Dot(point - From, Delta) / Delta.LengthSquared(), 0, 1));
 
-    public bool IsWithin(float distance, Vector2 point) => Vector2.DistanceSquared(NearestTo(point), point) <= distance * distance;
+    public bool IsWithin(float distance, Vector2 point) =>
+        Vector2.DistanceSquared(NearestTo(point), point) <= distance * distance;
 
     public bool IsWithin(float distance, Segment other) =>
         float.IsFinite(Crosses(other))

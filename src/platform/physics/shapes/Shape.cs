@@ -41,7 +41,10 @@ sealed class Shape
     public void AddLoop(ReadOnlySpan<Vector2> points, Matrix3x2 placement)
     {
         for (var i = 0; i < points.Length; i++)
-            Add(new Segment(Vector2.Transform(points[i], placement), Vector2.Transform(points[(i + 1) % points.Length], placement)));
+        {
+            var next = points[(i + 1) % points.Length];
+            Add(new Segment(Vector2.Transform(points[i], placement), Vector2.Transform(next, placement)));
+        }
     }
 
     public bool Contains(Vector2 point)
@@ -65,7 +68,8 @@ sealed class Shape
 
     public bool Overlaps(Shape other) =>
         bounds.Overlaps(other.bounds)
-        && (HoldsPartOf(other) || other.HoldsPartOf(this) || (edges.Count < other.edges.Count ? other.Meets(this) : Meets(other)));
+        && (HoldsPartOf(other) || other.HoldsPartOf(this)
+            || (edges.Count < other.edges.Count ? other.Meets(this) : Meets(other)));
 
     /// <summary>Where a line first meets this, as a share of its way: 0 if it starts inside, infinite if it misses.</summary>
     public float Cast(Segment line, out Vector2 normal)

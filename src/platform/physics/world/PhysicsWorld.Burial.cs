@@ -41,7 +41,8 @@ public sealed partial class PhysicsWorld
         var spot = new Bounds(point, point);
         foreach (ref readonly var entry in Present(AllLayers))
         {
-            if (entry.Bounds.Overlaps(spot) && entry.Collider is OutlineCollider { IsTrigger: false } && entry.Shape.Contains(point))
+            if (entry.Bounds.Overlaps(spot) && entry.Collider is OutlineCollider { IsTrigger: false }
+                && entry.Shape.Contains(point))
                 return true;
         }
 

@@ -46,7 +46,8 @@ public sealed partial class PhysicsWorld
     public CastHit? Raycast(Vector2 origin, Vector2 direction, float distance = LongestRay, int mask = AllLayers) =>
         Linecast(origin, RayEnd(origin, direction, distance), mask);
 
-    public IReadOnlyList<CastHit> RaycastAll(Vector2 origin, Vector2 direction, float distance = LongestRay, int mask = AllLayers) =>
+    public IReadOnlyList<CastHit> RaycastAll(
+        Vector2 origin, Vector2 direction, float distance = LongestRay, int mask = AllLayers) =>
         LinecastAll(origin, RayEnd(origin, direction, distance), mask);
 
     /// <summary>The first of <see cref="OverlapCircleAll"/>, if any.</summary>
@@ -73,7 +74,7 @@ public sealed partial class PhysicsWorld
     static Vector2 RayEnd(Vector2 origin, Vector2 direction, float distance) =>
         origin + direction.Normalized * MathF.Min(distance, LongestRay);
 
-    /// <summary>The colliders of some layers. The list is kept while nothing moves, since a search casts thousands of lines.</summary>
+    /// <summary>The colliders of some layers. The list is kept while nothing moves: a search casts thousands of lines.</summary>
     ReadOnlySpan<Entry> Present(int mask)
     {
         if (entriesMask != mask)

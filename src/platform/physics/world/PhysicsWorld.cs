@@ -11,15 +11,6 @@ public sealed partial class PhysicsWorld
     int lastId;
     bool disturbed;
 
-    Solver.SolverIterations iterations = new()
-    {
-        VelocityIterations = 12,
-        PositionIterations = 6,
-        TOIVelocityIterations = 8,
-        TOIPositionIterations = 20,
-        AutoClearForces = true,
-    };
-
     internal PhysicsWorld()
     {
         World.ContactManager.ContactFilter = (a, b) => ((Collider)a.Tag).CanMeet((Collider)b.Tag);
@@ -61,7 +52,7 @@ public sealed partial class PhysicsWorld
         }
 
         disturbed = false;
-        World.Step(seconds, ref iterations);
+        Solve(seconds);
         bodies.ForEach(body => body.Follow());
         FindContacts();
         FreeBuriedBodies();
