@@ -30,6 +30,7 @@ public sealed class Engine
     public Preferences Preferences => Host.Preferences;
     public GameTime Time { get; } = new();
     public Dice Dice { get; }
+    public Mixer Mixer { get; } = new();
     public Scene Scene { get; private set; }
 
     public void MakeCurrent() => current = this;

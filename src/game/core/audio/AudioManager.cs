@@ -1,0 +1,79 @@
+namespace Craterfall.Game;
+
+/// <summary>A scene's music, sound effects and ambience, each on a source of its own.</summary>
+public sealed partial class AudioManager(SoundSource musicPlayer, SoundSource soundPlayer, SoundSource ambientPlayer) : Component
+{
+    public const string SoundsVolumeKey = "soundsVolume";
+    public const string MusicVolumeKey = "musicVolume";
+
+    public static bool SettingsLoaded
+    {
+        get => Engine.Current.Statics<Settings>().Loaded;
+        set => Engine.Current.Statics<Settings>().Loaded = value;
+    }
+
+    public required IReadOnlyList<SoundClip> Ambients { get; init; }
+
+    public static void LoadSettings()
+    {
+        if (SettingsLoaded)
+            return;
+
+        SettingsLoaded = true;
+        ORVManager.SoundVolume = ReadOrCreate(SoundsVolumeKey, ORVManager.FullSoundVolume) ?? ORVManager.SoundVolume;
+        ORVManager.MusicVolume = ReadOrCreate(MusicVolumeKey, ORVManager.FullMusicVolume) ?? ORVManager.MusicVolume;
+    }
+
+    public void InitAudioManager()
+    {
+        musicPlayer.Volume = ORVManager.MusicVolume;
+        soundPlayer.Volume = ORVManager.SoundVolume;
+        LoadSettings();
+        ApplySettings();
+        Engine.Mixer.Prepare([.. Sounds, .. Enum.GetValues<SoundPack>().SelectMany(ClipsOf), .. Music]);
+    }
+
+    public void ApplySettings()
+    {
+        Apply(musicPlayer, ORVManager.MusicVolume);
+        Apply(soundPlayer, ORVManager.SoundVolume);
+    }
+
+    public SoundSource GetASByType(AudioSoureseType type) => type switch
+    {
+        AudioSoureseType.MusicAS => musicPlayer,
+        AudioSoureseType.SoundAS => soundPlayer,
+        AudioSoureseType.AmbientAS => ambientPlayer,
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+
+    public void SetMuteAudioSourse(AudioSoureseType type, bool mute) => GetASByType(type).Mute = mute;
+
+    public void InitAmbientByMap()
+    {
+        ambientPlayer.Loop = true;
+        if (ORVManager.CurrentMapType == ORVManager.MapType.Sunrise)
+            ambientPlayer.Clip = Ambients[0];
+        ambientPlayer.Play();
+    }
+
+    static float? ReadOrCreate(string key, float initial)
+    {
+        var stored = Engine.Current.Preferences.GetFloat(key);
+        if (stored is null)
+            Engine.Current.Preferences.SetFloat(key, initial);
+        return stored;
+    }
+
+    static void Apply(SoundSource source, float volume)
+    {
+        source.Mute = volume == 0;
+        if (!source.Mute)
+            source.Volume = volume;
+    }
+
+    sealed class Settings
+    {
+        public bool Loaded { get; set; }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Craterfall.Tests;
+
+public class MixerTests
+{
+    readonly Engine engine = new(new Host { Preferences = new() }, new Resources(typeof(SoundBank).Assembly), new Dictionary<string, Func<SceneLayout>>());
+    readonly SoundSource source;
+
+    // A steady level, in which any click shows as a step.
+    readonly SoundClip hum = new(1, () => [.. Enumerable.Repeat((short)20_000, 2 * Mixer.SampleRate)]);
+
+    public MixerTests() => source = engine.Scene.Root.AddChild(new Node()).Add(new SoundSource { Clip = hum });
+
+    [Fact]
+    public void With_nobody_listening_a_source_keeps_real_time_and_renders_nothing()
+    {
+        engine.Time.Scale = 0;
+        source.Pitch = 0.5f;
+        source.Play();
+
+        for (var frame = 1; frame < 120; frame++)
+            engine.RunFrame();
+        Assert.True(source.IsPlaying);
+        engine.RunFrame();
+
+        Assert.False(source.IsPlaying);
+        Assert.False(hum.IsRendered);
+    }
+
+    [Fact]
+    public void A_pile_of_blasts_does_not_clip()
+    {
+        Listen();
+        for (var i = 0; i < 100; i++)
+            source.PlayOneShot(hum);
+
+        Assert.InRange(Hear(0.1f).Max(), 0.9f, 1);
+    }
+
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("mute")]
+    [InlineData("quit")]
+    public void A_loop_falls_silent_without_a_click(string how)
+    {
+        Listen();
+        source.Loop = true;
+        source.Play();
+        var before = Hear(1.5f);
+
+        Action silence = how switch
+        {
+            "stop" => source.Stop,
+            "mute" => () => source.Mute = true,
+            _ => engine.Quit,
+        };
+        silence();
+        float[] heard = [.. before, .. Hear(0.05f)];
+
+        Assert.True(before[^1] > 0.5f);
+        Assert.Equal(0, heard[^1]);
+        Assert.True(heard.Zip(heard.Skip(1), (sample, next) => Math.Abs(next - sample)).Max() < 0.01f);
+    }
+
+    void Listen()
+    {
+        engine.Mixer.HasListener = true;
+        hum.Render();
+    }
+
+    float[] Hear(float seconds)
+    {
+        var heard = new float[2 * (int)(seconds * Mixer.SampleRate)];
+        engine.Mixer.Render(heard);
+        return heard;
+    }
+}
