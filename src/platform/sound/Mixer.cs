@@ -6,7 +6,8 @@ public sealed class Mixer
     /// <summary>The rate of every clip and of the mix: bright enough, and a third smaller in memory than 48 kHz.</summary>
     public const int SampleRate = 32_000;
 
-    const float Ceiling = 0.95f;
+    // Resampling for the device overshoots, and needs the room above this.
+    const float Ceiling = 0.85f;
     const int MaxVoicesPerChannel = 32;
 
     readonly Lock gate = new();

@@ -4,10 +4,10 @@ namespace Craterfall.Tests;
 
 public class AudioManagerTests
 {
-    readonly Engine engine = new(new Host { Preferences = new() }, new Resources(typeof(SoundBank).Assembly), new Dictionary<string, Func<SceneLayout>>());
+    readonly EmptyGame game = new();
     readonly AudioManager audio;
 
-    public AudioManagerTests() => audio = engine.Scene.Root.AddChild(SoundBank.CreateAudioManager());
+    public AudioManagerTests() => audio = game.Engine.Scene.Root.AddChild(SoundBank.CreateAudioManager());
 
     SoundSource Music => audio.GetASByType(AudioSoureseType.MusicAS);
     SoundSource Effects => audio.GetASByType(AudioSoureseType.SoundAS);
@@ -15,10 +15,10 @@ public class AudioManagerTests
     [Fact]
     public void Stored_volumes_are_read_once_and_missing_ones_are_created()
     {
-        engine.Preferences.SetFloat("soundsVolume", 0);
+        game.Engine.Preferences.SetFloat("soundsVolume", 0);
         audio.InitAudioManager();
         Assert.True(Effects.Mute);
-        Assert.Equal(0.5f, engine.Preferences.GetFloat("musicVolume"));
+        Assert.Equal(0.5f, game.Engine.Preferences.GetFloat("musicVolume"));
 
         ORVManager.SwitchSoundsSettings();
         audio.InitAudioManager();
@@ -50,7 +50,7 @@ public class AudioManagerTests
         ORVManager.MusicVolume = volume;
         audio.PlayMusicAndAfterPlayOther(MusicType.LoopBattleIntenseStart, MusicType.LoopBattleIntense);
         audio.ChangePitchForAudioSourseImmidiatly(AudioSoureseType.MusicAS, 0.9f);
-        engine.Time.Scale = 0;
+        game.Engine.Time.Scale = 0;
 
         Run(opening + 0.1f);
         Assert.Equal(MusicType.LoopBattleIntenseStart, audio.CurrentMusic);
@@ -93,9 +93,5 @@ public class AudioManagerTests
         Assert.Equal((true, false), (Effects.Mute, Effects.IsPlaying));
     }
 
-    void Run(float seconds)
-    {
-        for (var frame = 0; frame < MathF.Round(seconds * GameTime.FramesPerSecond); frame++)
-            engine.RunFrame();
-    }
+    void Run(float seconds) => game.Run((int)MathF.Round(seconds * GameTime.FramesPerSecond));
 }
