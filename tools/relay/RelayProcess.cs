@@ -1,11 +1,15 @@
 using System.Diagnostics;
 using System.Net;
+using System.Runtime.InteropServices;
 
 namespace Craterfall.Tools;
 
 /// <summary>The relay's executable on a free loopback port, so that its memory is measured apart from ours.</summary>
 sealed class RelayProcess(Process process) : IDisposable
 {
+    // Ctrl-C reaches the relay by itself, but SIGTERM would end only us and leave it running.
+    readonly PosixSignalRegistration onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => process.Kill());
+
     public long PeakMemoryBytes
     {
         get
@@ -37,6 +41,7 @@ sealed class RelayProcess(Process process) : IDisposable
 
     public void Dispose()
     {
+        onTerminate.Dispose();
         process.Kill();
         process.Dispose();
     }
