@@ -4,6 +4,10 @@ using System.Runtime.InteropServices;
 using Craterfall.Relay;
 using Microsoft.AspNetCore.Connections;
 
+// The transport only moves bytes when a socket is ready, which is cheaper than a trip through the thread pool.
+// The runtime has no other switch for this, and reads it when the first socket is made.
+Environment.SetEnvironmentVariable("DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS", "1");
+
 Option<string> listen = new("--listen")
 {
     Description = "Where to wait for players. Use 0.0.0.0 as the host to accept other machines.",

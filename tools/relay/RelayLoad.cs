@@ -36,6 +36,9 @@ static class RelayLoad
     static async Task<int> Run(int matchCount, int seconds, CancellationToken cancel)
     {
         using var relay = RelayProcess.Start();
+
+        // Stamps each arrival on the socket's own thread, so that our thread pool's queue is not blamed on the relay.
+        Environment.SetEnvironmentVariable("DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS", "1");
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         List<LoadMatch> matches = [];
         try
