@@ -31,6 +31,7 @@ public sealed class Engine
     public GameTime Time { get; } = new();
     public Dice Dice { get; }
     public Mixer Mixer { get; } = new();
+    public Input Input { get; } = new();
     public Scene Scene { get; private set; }
 
     public void MakeCurrent() => current = this;
@@ -64,6 +65,7 @@ public sealed class Engine
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
             Guard(action);
 
+        Input.Deliver(Scene);
         Scene.RunFrame();
     }
 
@@ -98,6 +100,7 @@ public sealed class Engine
     void Open(string name)
     {
         nextScene = null;
+        Input.ForgetControls();
         Scene.Close();
         Scene = new Scene(this, name, scenes[name]());
         Scene.Open();

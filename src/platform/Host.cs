@@ -5,12 +5,14 @@ namespace Craterfall.Platform;
 /// <summary>Everything that a running game takes from the machine around it. Tests hand in their own.</summary>
 public sealed record Host
 {
+    public static readonly DnsEndPoint DefaultRelay = new("127.0.0.1", 47615);
+
     public required Preferences Preferences { get; init; }
 
     /// <summary>The name of the player's account.</summary>
     public string AccountName { get; init; } = "Player";
 
-    public DnsEndPoint Relay { get; init; } = new("127.0.0.1", 47615);
+    public DnsEndPoint Relay { get; init; } = DefaultRelay;
 
     /// <summary>The name that the connectivity check looks up.</summary>
     public string ServicesHost { get; init; } = "localhost";

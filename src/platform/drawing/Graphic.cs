@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Craterfall.Platform;
 
 /// <summary>Where a partly filled graphic starts.</summary>
@@ -29,4 +31,37 @@ public abstract class Graphic(string name) : Node(name)
     public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     public FillOrigin FillOrigin { get; set; }
+
+    /// <summary>Which side of its parent mask this graphic shows on.</summary>
+    protected internal virtual StencilTest StencilTest => StencilTest.Equal;
+
+    internal virtual bool DrawsInWorldSpace => false;
+
+    internal abstract void Draw(Painter painter);
+
+    /// <summary>The part of a rectangle that a straight fill covers.</summary>
+    private protected SKRect Filled(SKRect whole) => FillOrigin switch
+    {
+        FillOrigin.Left => whole with { Right = whole.Left + whole.Width * Fill },
+        FillOrigin.Right => whole with { Left = whole.Right - whole.Width * Fill },
+        FillOrigin.Bottom => whole with { Top = whole.Bottom - whole.Height * Fill },
+        FillOrigin.Top => whole with { Bottom = whole.Top + whole.Height * Fill },
+        _ => whole,
+    };
+
+    /// <summary>Keeps later drawing inside the filled part of a rectangle.</summary>
+    private protected void ClipToFill(SKCanvas canvas, SKRect whole)
+    {
+        if (FillOrigin != FillOrigin.Radial)
+        {
+            canvas.ClipRect(Filled(whole));
+            return;
+        }
+
+        using var sector = new SKPathBuilder();
+        sector.MoveTo(whole.MidX, whole.MidY);
+        sector.ArcTo(SKRect.Inflate(whole, whole.Width, whole.Height), startAngle: -90, sweepAngle: 360 * Fill, forceMoveTo: false);
+        using var path = sector.Detach();
+        canvas.ClipPath(path);
+    }
 }

@@ -30,6 +30,7 @@ public abstract partial class Component : INodeHolder
 
     protected Engine Engine => Scene.Engine;
     protected GameTime Time => Engine.Time;
+    protected Input Input => Engine.Input;
     protected Dice Dice => Engine.Dice;
     protected Camera Camera => Scene.Camera;
     protected PhysicsWorld Physics => Scene.Physics;

@@ -22,6 +22,9 @@ public sealed class Resources(Assembly assembly)
     /// <summary>Makes something that was built in code, such as a template or a texture, loadable by path.</summary>
     public void Register(string path, object resource) => objects[path] = resource;
 
-    /// <summary>The registered object at a path, or null.</summary>
-    public T? Load<T>(string path) where T : class => objects.GetValueOrDefault(path) as T;
+    /// <summary>The registered object at a path, or the picture in the file there, or null.</summary>
+    public T? Load<T>(string path) where T : class =>
+        typeof(T) == typeof(Picture) && files.ContainsKey(path)
+            ? objects.GetOrAdd(path, _ => new Picture(path, () => Require(path))) as T
+            : objects.GetValueOrDefault(path) as T;
 }

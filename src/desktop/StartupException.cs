@@ -1,0 +1,4 @@
+namespace Craterfall.Desktop;
+
+/// <summary>Something about this machine keeps the game from starting. The message is one line, written for the player.</summary>
+public sealed class StartupException(string message) : Exception(message);

@@ -1,0 +1,30 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Craterfall.Desktop;
+
+/// <summary>Draws in memory and copies the result to the window, for machines without GL.</summary>
+sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
+{
+    SKBitmap bitmap = new();
+
+    public void Show(Viewport viewport, Action<SKCanvas> draw)
+    {
+        if (new Viewport(bitmap.Width, bitmap.Height) != viewport)
+        {
+            bitmap.Dispose();
+            bitmap = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        }
+
+        using (var canvas = new SKCanvas(bitmap))
+            draw(canvas);
+
+        var frame = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_BGRX32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
+        SDL_DestroySurface(frame);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose() => bitmap.Dispose();
+}

@@ -1,0 +1,63 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Craterfall.Desktop;
+
+/// <summary>Draws on the window's GL context.</summary>
+sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext graphics) : IScreen
+{
+    const int StencilBits = 8;
+
+    SKSurface? surface;
+    Viewport surfaceSize;
+
+    /// <summary>Comes before the window is made.</summary>
+    public static void AskForContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null on a machine whose GL is missing or too old.</summary>
+    public static GlScreen? Open(SDL_Window* window, bool waitsForDisplay)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // Some drivers hand out an address for any name at all, and Skia would then call into an EGL that is not there.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        return new GlScreen(window, context, graphics);
+    }
+
+    public void Show(Viewport viewport, Action<SKCanvas> draw)
+    {
+        if (surface is null || surfaceSize != viewport)
+        {
+            surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, sampleCount: 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surfaceSize = viewport;
+        }
+
+        draw(surface.Canvas);
+        graphics.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        graphics.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Craterfall.Platform;
+
+/// <summary>How a graphic compares with the mask above it: drawn where the mask is, or where it is not.</summary>
+public enum StencilTest
+{
+    Equal = 3,
+    NotEqual = 6,
+}
+
+/// <summary>Shows its children only inside its own rounded rectangle, or only outside for those that ask.</summary>
+public sealed class Mask(string name = "") : Node(name)
+{
+    public float Radius { get; init; }
+
+    internal void Clip(SKCanvas canvas, Node child)
+    {
+        var side = child is Graphic { StencilTest: StencilTest.NotEqual } ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        using var shape = new SKRoundRect(Painter.Centred(Size), MathF.Min(Radius, MathF.Min(Size.X, Size.Y) / 2));
+        canvas.ClipRoundRect(shape, side, antialias: Radius > 0);
+    }
+}

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Craterfall.Platform;
+
+/// <summary>Shows a picture: in its own units around its pivot, or, given a size, centred and fitted into that.</summary>
+public class Sprite(Picture? picture = null, string name = "") : Graphic(name)
+{
+    static readonly Vector2[] Corners = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+
+    public Picture? Picture { get; set; } = picture;
+
+    /// <summary>Covers its size exactly, giving up the picture's proportions.</summary>
+    public bool Stretches { get; init; }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Picture is null || Fill == 0)
+            return;
+
+        var target = Size == Vector2.Zero ? Picture.ViewBox : Painter.Centred(Stretches ? Size : Fitted(Picture.Size));
+        if (painter.Canvas.QuickReject(target))
+            return;
+
+        var image = Picture.Raster(painter.PixelsPerUnit * MathF.Max(target.Width / Picture.Size.X, target.Height / Picture.Size.Y));
+        var source = SKRect.Create(image.Width, image.Height);
+        if (Fill < 1)
+        {
+            painter.Canvas.Save();
+            ClipToFill(painter.Canvas, target);
+        }
+
+        if (Outline is not null)
+        {
+            foreach (var corner in Corners)
+            {
+                var shifted = target;
+                shifted.Offset(corner.X * Outline.Distance.X, corner.Y * Outline.Distance.Y);
+                painter.DrawImage(image, source, shifted, Outline.Color, silhouette: true);
+            }
+        }
+
+        painter.DrawImage(image, source, target, Color);
+        if (Fill < 1)
+            painter.Canvas.Restore();
+    }
+
+    Vector2 Fitted(Vector2 natural) => natural * MathF.Min(Size.X / natural.X, Size.Y / natural.Y);
+}

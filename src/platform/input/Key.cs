@@ -1,0 +1,20 @@
+namespace Craterfall.Platform;
+
+/// <summary>The keys that can stand in for a finger, by their place on the keyboard rather than by their letter.</summary>
+public enum Key
+{
+    A,
+    D,
+    W,
+    Q,
+    Left,
+    Right,
+    Up,
+    Space,
+    Enter,
+    Escape,
+    Backspace,
+
+    /// <summary>On a control: it takes the wheel when nothing under the pointer does.</summary>
+    Wheel,
+}

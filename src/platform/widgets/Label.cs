@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Craterfall.Platform;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+    TopLeft,
+    Top,
+}
+
+/// <summary>
+/// Text, aligned within its size, or about its origin when it has none. Given a size, it breaks into as many lines as fit
+/// and then shrinks, so it is never clipped in any language.
+/// </summary>
+public sealed class Label(string name = "") : Graphic(name)
+{
+    const float LineSpacing = 1.22f;
+    const float CapitalHeight = 0.71f;
+    const float SmallestSize = 6;
+
+    Typeset? typeset;
+
+    public string Text { get; set; } = "";
+    public required Font Font { get; set; }
+
+    /// <summary>The size that the text has when it fits.</summary>
+    public float FontSize { get; set; } = 28;
+
+    public TextAlign Align { get; init; }
+
+    /// <summary>The size at which the text is drawn, after fitting.</summary>
+    public float FittedFontSize => Layout.FontSize;
+
+    /// <summary>The width of the longest line as drawn.</summary>
+    public float TextWidth => Layout.Lines.Max(line => line.Width);
+
+    Typeset Layout
+    {
+        get
+        {
+            var wanted = (Text, Font, FontSize, Size);
+            return typeset = typeset is not null && typeset.MadeFor == wanted ? typeset : Fit(wanted);
+        }
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Text == "")
+            return;
+
+        if (Outline is not null)
+            DrawLines(painter.Canvas, painter.Pen(Outline.Color, 2 * Outline.Distance.X));
+        DrawLines(painter.Canvas, painter.Brush(Color));
+    }
+
+    void DrawLines(SKCanvas canvas, SKPaint paint)
+    {
+        var (_, size, lines) = Layout;
+        var top = Align is TextAlign.TopLeft or TextAlign.Top ? -Size.Y / 2 : -lines.Length * size * LineSpacing / 2;
+        var baseline = top + size * (LineSpacing + CapitalHeight) / 2;
+        foreach (var (glyphs, width) in lines)
+        {
+            var left = Align switch
+            {
+                TextAlign.Left or TextAlign.TopLeft => -Size.X / 2,
+                TextAlign.Right => Size.X / 2 - width,
+                _ => -width / 2,
+            };
+            if (glyphs is not null)
+                canvas.DrawText(glyphs, left, baseline, paint);
+            baseline += size * LineSpacing;
+        }
+    }
+
+    Typeset Fit((string, Font, float, Vector2) wanted)
+    {
+        var text = Font.Drawable(Text);
+        for (var size = MathF.Round(Size.Y > 0 ? MathF.Min(FontSize, Size.Y) : FontSize); ; size = MathF.Floor(size * 0.95f))
+        {
+            var font = Font.At(size);
+            var lines = text.Split('\n').SelectMany(paragraph => Break(paragraph, font)).ToList();
+            var fitsAcross = Size.X == 0 || lines.TrueForAll(line => font.MeasureText(line) <= Size.X);
+            var fitsDown = Size.Y == 0 || lines.Count == 1 || lines.Count * size * LineSpacing <= Size.Y;
+            if (fitsAcross && fitsDown || size <= SmallestSize)
+                return new Typeset(wanted, size, [.. lines.Select(line => (SKTextBlob.Create(line, font), font.MeasureText(line)))]);
+        }
+    }
+
+    IEnumerable<string> Break(string paragraph, SKFont font)
+    {
+        var words = paragraph.Split(' ');
+        var line = words[0];
+        foreach (var word in words.Skip(1))
+        {
+            if (Size.X > 0 && Size.Y > 0 && font.MeasureText($"{line} {word}") > Size.X)
+            {
+                yield return line;
+                line = word;
+            }
+            else
+            {
+                line = $"{line} {word}";
+            }
+        }
+
+        yield return line;
+    }
+
+    sealed record Typeset((string, Font, float, Vector2) MadeFor, float FontSize, (SKTextBlob? Glyphs, float Width)[] Lines);
+}
