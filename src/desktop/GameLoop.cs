@@ -12,6 +12,7 @@ static class GameLoop
 
     public static void Run(Engine engine, GameWindow window)
     {
+        using var audio = AudioDevice.Open(engine.Mixer);
         var clock = Stopwatch.StartNew();
         var played = TimeSpan.Zero;
         while (window.HandleEvents(engine))

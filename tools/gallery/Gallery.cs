@@ -11,6 +11,7 @@ sealed class Gallery(string folder)
     {
         ["art"] = ArtSheets.Write,
         ["menu"] = MenuScreens.Write,
+        ["sound"] = SoundGallery.Write,
     };
 
     public static Command Command()

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Craterfall.Tools;
 
 /// <summary>Every sound and track as a WAV file, to listen to or measure.</summary>
-public static class SoundGallery
+static class SoundGallery
 {
     const short IntegerSamples = 1;
     const short Channels = 2;
@@ -12,11 +12,10 @@ public static class SoundGallery
     const int FormatBytes = 16;
     const int HeaderBytesAfterSize = 36;
 
-    public static void Write(string folder)
+    public static void Write(Gallery gallery)
     {
-        Directory.CreateDirectory(folder);
         foreach (var (name, clip) in SoundBank.Catalogue())
-            WriteWav(Path.Combine(folder, $"{name}.wav"), MemoryMarshal.AsBytes(clip.Render().AsSpan()));
+            WriteWav(gallery.PathOf($"{name}.wav"), MemoryMarshal.AsBytes(clip.Render().AsSpan()));
     }
 
     static void WriteWav(string path, ReadOnlySpan<byte> samples)
