@@ -1,0 +1,3 @@
+namespace Craterfall.Game;
+
+public sealed partial class ExplosiveManager : BattleComponent;
