@@ -17,6 +17,7 @@ public static class CraterfallGame
     public static Engine Start(Host host)
     {
         var engine = new Engine(host, Resources, Scenes);
+        Wardrobe.Stock();
         engine.LoadScene("Menu");
         return engine;
     }

@@ -14,7 +14,7 @@ sealed class EmptyGame(Preferences? preferences = null, string systemLanguage = 
             Seed = 1,
             Fault = ExceptionDispatchInfo.Throw,
         },
-        new Resources(typeof(CraterfallGame).Assembly),
+        CraterfallGame.Resources,
         new Dictionary<string, Func<SceneLayout>>());
 
     public T Add<T>(T component) where T : Component => Engine.Scene.Root.AddChild(new Node()).Add(component);

@@ -35,4 +35,6 @@ public static partial class Utilities
     public static T? LoadResource<T>(string path) where T : class => Engine.Current.Resources.Load<T>(path);
 
     public static Template<T>? LoadPrefab<T>(string name) where T : INodeHolder => LoadResource<Template<T>>("Prefabs/" + name);
+
+    public static Picture? LoadSprite(string name) => LoadResource<Picture>("Sprites/" + name);
 }
