@@ -10,6 +10,7 @@ sealed class Gallery(string folder)
     static readonly Dictionary<string, Action<Gallery>> Rooms = new()
     {
         ["art"] = ArtSheets.Write,
+        ["maps"] = MapViews.Write,
         ["menu"] = MenuScreens.Write,
         ["sound"] = SoundGallery.Write,
     };

@@ -1,0 +1,46 @@
+using System.Xml.Linq;
+
+namespace Craterfall.Content;
+
+/// <summary>A rectangle of the map in pixels. Its size includes the image's margin.</summary>
+public sealed record MapPiece(string Name, Vector2 Centre, Vector2 Size, GroundImage Image);
+
+public sealed record BackWall(Bounds Area, Texture Texture);
+
+public sealed partial class MapFile
+{
+    /// <summary>Coarser than the ground, which puts the wall a little out of focus.</summary>
+    const float WallUnitsPerPixel = 3;
+
+    readonly Lazy<(MapPiece[] Pieces, BackWall? Wall)> baked;
+
+    public IReadOnlyList<MapPiece> Pieces => baked.Value.Pieces;
+    public BackWall? BackWall => baked.Value.Wall;
+
+    (MapPiece[], BackWall?) Bake()
+    {
+        var look = Without("back-wall");
+        var silhouette = Without("back-wall", "scenery", "paint", "fringe");
+        var wall = Task.Run(RenderBackWall);
+        Parallel.Invoke(look.Warm, silhouette.Warm);
+        return ([.. Group("pieces").AsParallel().AsOrdered().Select(Cut)], wall.Result);
+
+        MapPiece Cut(XElement marker)
+        {
+            const float detail = 1 / GroundImage.UnitsPerPixel;
+            var area = Rectangle(marker);
+            var size = area.Size + new Vector2(2 * GroundImage.Margin * GroundImage.UnitsPerPixel);
+            var image = new GroundImage(look.Render(area.Center, size, detail), silhouette.Render(area.Center, size, detail));
+            return new MapPiece(IdOf(marker), area.Center, size, image);
+        }
+    }
+
+    BackWall? RenderBackWall()
+    {
+        if (Find("back-wall-area") is not { } marker)
+            return null;
+
+        var area = Rectangle(marker);
+        return new BackWall(area, Without("scenery", "ground", "fringe").Render(area.Center, area.Size, 1 / WallUnitsPerPixel));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Craterfall.Game;
+
+/// <summary>The death zone of the high maps. In the training it hands the trainee back, until he has used up his returns.</summary>
+public sealed class DownCloudZone() : DeathZone(firstRise: 150)
+{
+    const int TraineeID = 0;
+    const int MostForgivenFalls = 1;
+
+    /// <summary>What the camera looks at while the clouds rise.</summary>
+    public required Node DownCloudTrnsf { get; init; }
+
+    bool ReturnsTrainee =>
+        ORVManager.CurrentPlayType == ORVManager.PlayType.TutorialMatch && TutorialManager.DeathTeleports <= MostForgivenFalls;
+
+    public void PlusCloudLevel() => StartRise();
+
+    public override void OnTriggerEnter(Collider other)
+    {
+        var victim = other.Node;
+        if (other.Tag is not (Tags.StickmanWater or Tags.Ragdoll) || !victim.Active)
+            return;
+
+        var stickmanID = victim.GetAbove<Stickman>()?.StickmanID ?? victim.GetAbove<StickmanRagdoll>()?.StickmanID;
+        if (stickmanID == TraineeID && ReturnsTrainee)
+            TutorialManager.ReturnStickmanToLastCheckpoint();
+        else if (IsActingDevice && other.Tag == Tags.StickmanWater)
+            StickmanDeath(victim);
+        else if (IsActingDevice)
+            StickmanRagdollDeath(victim);
+    }
+
+    protected override void Lift(Vector2 step) => Node.LocalPosition += step;
+}

@@ -1,0 +1,80 @@
+namespace Craterfall.Game;
+
+/// <summary>
+/// The pixels of one ground piece: how they look, and how solid each is. Grass and scaffolding show but are not solid.
+/// The outermost pixels repeat the neighbouring pieces', which hides the seam and makes the outlines meet.
+/// </summary>
+public sealed class GroundImage
+{
+    public const float UnitsPerPixel = 2;
+    public const int Margin = 1;
+
+    /// <summary>Whatever is not solid burns this much farther than the crater, so that no grass is left hanging over it.</summary>
+    const int LooseReach = 11;
+
+    const float CharredWidth = 3;
+    const float SootWidth = 13;
+    const float SootStrength = 0.5f;
+    static readonly Color Char = Color.Hex(0x2b1a2e);
+
+    readonly byte[] solidity;
+
+    /// <param name="texture">Everything that shows.</param>
+    /// <param name="silhouette">The solid part alone, of which only the alpha counts.</param>
+    public GroundImage(Texture texture, Texture silhouette)
+    {
+        Texture = texture;
+        solidity = new byte[texture.Width * texture.Height];
+        var rgba = silhouette.Bytes;
+        for (var i = 0; i < solidity.Length; i++)
+            solidity[i] = rgba[i * 4 + 3];
+        Retrace();
+    }
+
+    GroundImage(GroundImage original) =>
+        (Texture, solidity, Outline) = (original.Texture.Copy(), [.. original.solidity], original.Outline);
+
+    public Texture Texture { get; }
+
+    /// <summary>The loops around the solid part as of the last <see cref="Retrace"/>, measured from the middle.</summary>
+    public IReadOnlyList<Vector2[]> Outline { get; private set; } = [];
+
+    public GroundImage Copy() => new(this);
+
+    public bool IsSolid(V2int pixel) =>
+        (uint)pixel.x < Texture.Width && (uint)pixel.y < Texture.Height && solidity[IndexOf(pixel.x, pixel.y)] > byte.MaxValue / 2;
+
+    public void Retrace() =>
+        Outline = OutlineTracer.Trace(solidity, Texture.Width, Texture.Height, Texture.Width, UnitsPerPixel, Margin);
+
+    /// <summary>Erases a disc with a soft edge and scorches its rim. A small hole gets a rim in proportion.</summary>
+    public void Carve(V2int centre, int radius, Color erased)
+    {
+        var rimScale = MathF.Min(1, radius / (2f * LooseReach));
+        var looseReach = LooseReach * rimScale;
+        var reach = radius + (int)MathF.Ceiling(looseReach + SootWidth * rimScale);
+        for (var y = Math.Max(centre.y - reach, 0); y <= Math.Min(centre.y + reach, Texture.Height - 1); y++)
+        {
+            for (var x = Math.Max(centre.x - reach, 0); x <= Math.Min(centre.x + reach, Texture.Width - 1); x++)
+            {
+                var beyond = new Vector2(x - centre.x, y - centre.y).Length() - radius;
+                ref var solid = ref solidity[IndexOf(x, y)];
+                if (beyond <= 0)
+                {
+                    (solid, Texture[x, y]) = (0, erased);
+                }
+                else if (beyond <= reach - radius && Texture[x, y] is { A: > 0 } color)
+                {
+                    solid = (byte)MathF.Min(solid, beyond * byte.MaxValue);
+                    var alpha = MathF.Min(color.A, MathF.Max(solid / (float)byte.MaxValue, beyond - looseReach));
+                    var depth = (solid > 0 ? beyond : beyond - looseReach) / rimScale;
+                    Texture[x, y] = color.Toward(Char, Scorch(depth)) with { A = alpha };
+                }
+            }
+        }
+    }
+
+    static float Scorch(float depth) => Math.Clamp(MathF.Max(CharredWidth + 1 - depth, SootStrength * (1 - depth / SootWidth)), 0, 1);
+
+    int IndexOf(int x, int y) => (Texture.Height - 1 - y) * Texture.Width + x;
+}
