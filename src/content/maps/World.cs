@@ -47,11 +47,11 @@ public static class World
 
     static Node Container(string tag, params Node[] children) => new(tag) { Tag = tag, Children = children };
 
-    /// <summary>Air-strike rockets appear where their line of flight crosses this, just out of sight.</summary>
+    /// <summary>Air-strike rockets appear where their line of flight crosses this, higher than anyone can jump.</summary>
     static Node AirStrikeLine() => new("AirStrikeLine")
     {
         Tag = Tags.AirRocket,
-        LocalPosition = new(0, Size.Y / 2 + 100),
+        LocalPosition = new(0, Size.Y / 2 + 500),
         Components = [new BoxCollider { IsTrigger = true, Size = new(Endless, 20) }],
     };
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Craterfall.Content;
@@ -57,11 +56,12 @@ public sealed partial class MapFile
     }
 
     static float[] Numbers(XElement element, string attribute) =>
-        [.. Number.Matches(Text(element, attribute)).Select(match => float.Parse(match.ValueSpan, CultureInfo.InvariantCulture))];
+    [
+        .. Text(element, attribute)
+            .Split([" ", ",", "translate(", "scale(", ")"], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+    ];
 
     static string Text(XElement element, string attribute) =>
         (string?)element.Attribute(attribute) ?? throw new InvalidDataException($"{element} has no {attribute}.");
-
-    [GeneratedRegex(@"-?\d*\.?\d+")]
-    private static partial Regex Number { get; }
 }
