@@ -29,6 +29,8 @@ public sealed partial class SkillTreeManager
     public required Node SkillTreePanel { get; init; }
     public required Node SkillTreeChooseMode { get; init; }
     public required Node SkillTreeModeGO { get; init; }
+    public required Label TxtTitle { get; init; }
+    public required Label TxtShownBranch { get; init; }
     public required IReadOnlyList<Label> TxtBranchName { get; init; }
 
     /// <summary>The locks over the Dodger and the Chemist.</summary>
@@ -67,6 +69,7 @@ public sealed partial class SkillTreeManager
 
         ButBack.Clicked += ReturnBack;
         ButInfoClose.Clicked += HideUpgInfo;
+        TxtTitle.Text = LanguageStaticManager.GetText(TextPlaceMenu.menu_SkillTree);
         TxtInfoBack.Text = LanguageStaticManager.GetText(TextPlaceExceptionsMenu.button_back);
         foreach (var mode in Enum.GetValues<SkillTreeMode>())
         {
@@ -91,6 +94,7 @@ public sealed partial class SkillTreeManager
     {
         (nowPos, currentMode) = (SkillTreePos.ChooseMode, mode);
         SkillTreeModeGO.Active = true;
+        TxtShownBranch.Text = Ability.Name(mode, Ability.Starter);
         for (var i = 0; i < Ability.Count; i++)
         {
             SkillTreeAbilitysImg[i].Picture = ShownSpritePack[i];

@@ -69,8 +69,8 @@ public sealed partial class ClientManager
             }
             catch (Exception error) when (IsNetworkError(error))
             {
-                // The greeting check takes the player back to the menu.
                 Report($"Could not reach the relay at {host}:{port}: {error.Message}");
+                client.ThreadManager.ExecuteOnMainThread(client.LoseConnection);
             }
         }
 

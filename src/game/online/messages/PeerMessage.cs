@@ -32,7 +32,7 @@ public sealed class PeerMessage(string line)
     public int Index(int count) => Int(0, count - 1);
 
     /// <summary>Indexes joined by dots, all in one field.</summary>
-    public List<int> Indexes(int count) => [.. Text().Split('.').Select(index => Int(index, 0, count - 1))];
+    public List<int> Indexes() => [.. Text().Split('.').Select(index => Int(index, 0, int.MaxValue))];
 
     public float Float() =>
         RuCulture.TryParse(Text(), out float number) && MathF.Abs(number) <= LargestNumber ? number : throw Fault("has a bad number");

@@ -1,0 +1,124 @@
+using static Craterfall.Game.SkillTreeManager;
+
+namespace Craterfall.Content;
+
+/// <summary>The skill tree: the battle's panel and DP counter, or the menu's page.</summary>
+/// <param name="Manager">On a node of its own, which must stay active.</param>
+/// <param name="Counter">The DP counter, which opens the panel. The menu has no use for it.</param>
+/// <param name="Panel">In the battle, a dialog. In the menu, the three branches side by side, 1,190 by 480.</param>
+/// <param name="Popup">In the menu, what opens over the whole screen. In the battle it is already part of the panel.</param>
+public sealed record SkillTreeScreen(SkillTreeManager Manager, Button Counter, Node Panel, Node Popup)
+{
+    const float Width = 1440;
+    const float Height = 800;
+    const float HeaderY = 338;
+
+    public static SkillTreeScreen ForBattle() => Create(inMenu: false);
+
+    public static SkillTreeScreen ForMenu() => Create(inMenu: true);
+
+    static SkillTreeScreen Create(bool inMenu)
+    {
+        var prices = Tuning.Read<Prices>("skills");
+        List<BranchCard> cards = [.. Enum.GetValues<SkillTreeMode>().Select(mode => new BranchCard(mode))];
+        List<AbilityTile> tiles = [.. Enumerable.Range(0, Ability.Count).Select(index => new AbilityTile(index))];
+        AbilityDialog about = new();
+
+        var counter = DpCounter(out var points);
+        var purse = Purse(out var pursePoints).At(490, HeaderY);
+        var back = Ui.RoundButton("ui/left", 76, Key.Escape).Named("SkillsBack").At(-650, HeaderY);
+        var infoMode = Ui.RoundButton("ui/info", 76).Named("SkillsInfo").At(650, HeaderY);
+        var (title, branchName) = (Heading(), Heading());
+        var infoShade = InfoShade(infoMode.LocalPosition);
+
+        var branches = Placement.Grid([.. cards.Select(card => card.Button)], cards.Count, stepX: 410);
+        var branch = new Node().With(infoShade, branchName, AbilityTile.Tree(tiles).At(0, -38));
+        var choice = inMenu ? branches : new Node().With(title, branches.Scaled(1.12f).At(0, -42));
+        var page = inMenu ? Dialog(branch, back) : branch.With(infoMode).Hidden().Playing(Motions.FadeIn);
+        var panel = inMenu ? choice : Dialog(choice.Playing(Motions.FadeIn), page, purse, back).With(about.Dialog);
+
+        SkillTreeManager manager = new()
+        {
+            MenuSkillTree = inMenu,
+            ButOpenSkillTree = counter,
+            CurrentDP = points,
+            CurrentDPAtPanel = pursePoints,
+            SkillTreePanel = panel,
+            ButBack = back,
+            TxtTitle = title,
+
+            SkillTreeChooseMode = choice,
+            ButSetPackDestroyer = cards[0].Button,
+            ButSetPackDodger = cards[1].Button,
+            ButSetPackChemist = cards[2].Button,
+            TxtBranchName = [.. cards.Select(card => card.Name)],
+            MainLockedGOs = [.. cards.Skip(1).Select(card => card.Lock)],
+            MainLockedTxts = [.. cards.Skip(1).Select(card => card.LockText)],
+
+            SkillTreeModeGO = page,
+            TxtShownBranch = branchName,
+            SkillTreeAbilitys = [.. tiles.Select(tile => tile.Button)],
+            SkillTreeAbilitysImg = [.. tiles.Select(tile => tile.Icon)],
+            SkillTreeLocks = [.. tiles.Select(tile => tile.Lock)],
+            SkillTreeFills = [.. tiles.Select(tile => tile.Fill)],
+            UpgTexts = [.. tiles.Select(tile => tile.Name)],
+            UpgPrices = [.. tiles.Select(tile => tile.Price)],
+            DestroyerSpritePack = cards[0].Icons,
+            DodgerSpritePack = cards[1].Icons,
+            ChemistSpritePack = cards[2].Icons,
+            UpgDestroyerPrices = prices.Destroyer,
+            UpgDodgerPrices = prices.Dodger,
+            UpgChemisPrices = prices.Chemist,
+
+            LockAppear = AbilityTile.LockAppear,
+            LockHalfDisappear = AbilityTile.LockHalfDisappear,
+            LockDisappear = AbilityTile.LockDisappear,
+            SkillTreeFillingAnim = AbilityTile.Filling,
+            SkillTreeFilledAnim = AbilityTile.Filled,
+            NotEnoughtMoney = Refusal,
+
+            ButSetInfoMode = infoMode,
+            SkillTreeInfoBlack = infoShade,
+            InfoPanel = about.Dialog,
+            InfoIcon = about.Icon,
+            InfoName = about.Name,
+            InfoLvl = about.Level,
+            InfoDescription = about.Description,
+            ButInfoClose = about.Close,
+            TxtInfoBack = about.CloseText,
+            AbilityColors = [.. cards.SelectMany(card => card.NameColors)],
+            AbilityTypesColors = AbilityDialog.LevelColors,
+        };
+
+        new Node("SkillTree").Add(manager);
+        foreach (var (index, tile) in tiles.Index())
+            tile.Button.Add(new SkillTreeToHold { ID = index, SkillTreeManager = manager });
+        return new SkillTreeScreen(manager, counter, panel, inMenu ? new Node().With(page, about.Dialog) : about.Dialog);
+    }
+
+    static Clip Refusal { get; } = new(0.5f)
+    {
+        Track.Color(Track.Self, Palette.Cream, Palette.TeamA, (0, 1), (0.7f, 1), (1, 0)),
+        Track.X(Track.Self, (0, 0), (0.12f, -9), (0.3f, 9), (0.5f, -6), (0.7f, 4), (1, 0)),
+    };
+
+    static Control Dialog(params IEnumerable<INodeHolder> content) => Ui.Dialog(Width, Height, content).Playing(Motions.DialogIn);
+
+    static Label Heading() => Ui.Text(52).Sized(640, 64).At(0, HeaderY);
+
+    static Button DpCounter(out Label points) => Ui.Button(Ui.Plate(190, 58).With(
+        Ui.Icon("treasure/star", 40).At(-62, 1),
+        Ui.Text(25, text: "DP:").At(-13, 0),
+        points = Ui.Text(25, align: TextAlign.Left, text: "0").Sized(66, 30).At(48, 0))).Named("Skills").At(685, 394);
+
+    static Panel Purse(out Label points) => Ui.Patch(210, 62, Palette.Ink).With(
+        Ui.Icon("treasure/star", 42).At(-70, 1),
+        new Node().At(22, 0).With(points = Ui.Text(28).Sized(135, 34)));
+
+    /// <summary>Darkens the page and rings the button that did it, while taps explain rather than buy.</summary>
+    static Node InfoShade(Vector2 button) => new Node().Hidden().Playing(Motions.FadeIn).With(
+        Ui.Patch(Width - 6, Height - 6, Color.Black.Faded(0.45f), radius: 33),
+        Ui.Patch(92, 92, Palette.Amber).At(button.X, button.Y - 1).Playing(Motions.Pulse));
+
+    sealed record Prices(int[] Destroyer, int[] Dodger, int[] Chemist);
+}

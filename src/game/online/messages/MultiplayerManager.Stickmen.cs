@@ -1,0 +1,69 @@
+using static Craterfall.Game.GameManager;
+
+namespace Craterfall.Game;
+
+// What the watching device is told about the stickmen and their teams.
+public sealed partial class MultiplayerManager
+{
+    const float DrowningSplash = 0.8f;
+
+    void ReadWalk(PeerMessage message)
+    {
+        var (side, pressed) = (message.Text(), message.Bool());
+        if (side == "left")
+            ControlManager.ChangeStatusGoLeft(pressed);
+        else if (side == "right")
+            ControlManager.ChangeStatusGoRight(pressed);
+    }
+
+    void ReadHitPoints(PeerMessage message)
+    {
+        var hp = message.Int();
+        Named(message).SetHp(hp);
+    }
+
+    void ReadDamage(PeerMessage message)
+    {
+        var (id, damage, instaKill, ragdoll) = (Named(message).StickmanID, message.Int(), message.Bool(), message.Bool());
+        var (poisonedCount, DPbonus, damageBonus) = (message.Int(), message.Bool(), message.Bool());
+        Acting.StickmanHP = message.Int();
+        Mortally(() => StickmansControl.StickmanDamaged(id, damage, instaKill, ragdoll, poisonedCount, DPbonus, damageBonus));
+    }
+
+    void Drown(Stickman stickman, Vector2 point)
+    {
+        if (ORVManager.CurrentMapDownZoneType == ORVManager.MapDownZoneType.Water)
+            GameManager.Water?.SpawnWaterSplash(point.X, DrowningSplash);
+
+        Place(point, stickman);
+        Mortally(() => StickmansControl.StickmanDamaged(
+            stickman.StickmanID, 0, instaKill: true, ragdoll: true, poisonedCount: 0, DPbonus: false, damageBonus: false));
+    }
+
+    /// <summary>On the watching device, stickmen die only of what the acting one reports.</summary>
+    void Mortally(Action hit)
+    {
+        StickmansControl.CanStickmansDie = true;
+        hit();
+        StickmansControl.CanStickmansDie = false;
+    }
+
+    void Fling(Stickman stickman, Vector2 velocity) =>
+        StickmansControl.FindStickmanRagdollWithID(stickman.StickmanID)?.ThisRigibody.Velocity = velocity;
+
+    void ReadGainedWeapon(PeerMessage message)
+    {
+        var (weapon, side, count) = (message.Value<Stickman.WeaponType>(), message.Value<TurnOfTeam>(), message.Int());
+        if (weapon == Stickman.WeaponType.Nothing)
+            throw message.Fault("names no weapon");
+
+        Log.Write($"{weapon} and {side} : {count}");
+        WeaponScript.AddWeaponCount(weapon, side, count);
+    }
+
+    void ReadPurchase(PeerMessage message)
+    {
+        _ = message.Text();
+        SkillTreeManager.MirrorPurchase(message.Value<SkillTreeManager.SkillTreeMode>(), message.Index(Ability.Count));
+    }
+}
