@@ -9,6 +9,9 @@ public sealed partial class GameManager : Component
         B,
     }
 
+    /// <summary>The value of a counter that is not running.</summary>
+    const int Idle = -1;
+
     public required AudioManager AudioManager { get; init; }
     public required LanguageManager LanguageManager { get; init; }
     public required ControlManager ControlManager { get; init; }
@@ -27,4 +30,49 @@ public sealed partial class GameManager : Component
     public required MultiplayerManager MultiplayerManager { get; init; }
     public required AI AIManager { get; init; }
     public required LocalGameSettingsManager LocalGameSettings { get; init; }
+
+    public required Color ColorTeamA { get; init; }
+    public required Color ColorTeamB { get; init; }
+
+    /// <summary>For the stickmen's names, then for their hit points.</summary>
+    public required IReadOnlyList<Font> Fonts { get; init; }
+
+    public TurnOfTeam NowTurn { get; set; }
+
+    /// <summary>The side of whoever holds this device. Two players who share it take this over in turn.</summary>
+    public TurnOfTeam YourTeam { get; set; }
+
+    public string PlayerName { get; set; } = "";
+    public string EnemyName { get; set; } = "";
+
+    public bool IsOnline => PlayType == ORVManager.PlayType.OnlineMatch;
+    public bool IsTraining => PlayType == ORVManager.PlayType.TutorialMatch;
+    public bool ComputerIsPlaying => HasComputer && NowTurn != YourTeam;
+
+    static ORVManager.PlayType PlayType => ORVManager.CurrentPlayType;
+    bool IsLocal => PlayType == ORVManager.PlayType.LocalMatch;
+    bool HasComputer => ORVManager.AIEnabled && !IsOnline;
+    Stickman Acting => StickmansControl.Stickmans[StickmansControl.NowCourse];
+
+    public static TurnOfTeam OpponentOf(TurnOfTeam team) => team == TurnOfTeam.A ? TurnOfTeam.B : TurnOfTeam.A;
+
+    public Color ColorOf(TurnOfTeam team) => team == TurnOfTeam.A ? ColorTeamA : ColorTeamB;
+
+    /// <summary>Whether this device decides what happens: always offline, and online during its own turn.</summary>
+    public bool CheckMultiplayerCanBe() => !IsOnline || NowTurn == YourTeam;
+
+    protected override void OnStep()
+    {
+        StepCommentLine();
+        StepTeamBars();
+        StepControlsFade();
+        StepEndOfTurnWait();
+        StepClocks();
+        StepCountdown();
+    }
+
+    static Picture AvatarOf(bool opponent) =>
+        EquipementManager.GetAvatarkaSprite(EquipementManager.CurrentIcon[opponent ? 1 : 0]);
+
+    IEnumerable<Stickman> Team(TurnOfTeam team) => StickmansControl.Stickmans.Where(stickman => stickman.StickmanTeam == team);
 }

@@ -1,0 +1,48 @@
+namespace Craterfall.Game;
+
+// The zoom runs from 0, the closest, to 1. The slider holds its value, so an animation moves the slider.
+public sealed partial class CameraManager
+{
+    const float MinDistance = 500;
+    const float TunnelsMaxDistance = 1200;
+    const float CloseEnough = 0.008f;
+
+    float MaxDistance, cameraDistance, distanceSpeed;
+    bool zoomingIn;
+
+    public required SimpleSlider SimpleSlider { get; init; }
+
+    public bool DistanceingCamera { get; private set; }
+
+    public void ChangeDistanceByCount(float count)
+    {
+        Camera.HalfHeight = float.Lerp(MinDistance, MaxDistance, count);
+        WorldScrollRect.KeepInside();
+        SetCamMoveSpeed((1.01f - count) * CamStandartMovementSpeed);
+        StickmansControl.ScaleStickmansTexts(new Vector2(count + 1));
+        WeaponScript.UpdateCRadiousForDeg(count + 1);
+    }
+
+    /// <summary>Animates the zoom by an amount: inward if it is negative.</summary>
+    public void DistanceCamera(float value, float speed)
+    {
+        cameraDistance = Math.Clamp(SimpleSlider.Value + value, 0, 1);
+        zoomingIn = cameraDistance <= SimpleSlider.Value;
+        distanceSpeed = Math.Clamp(speed, 0.3f, 1.5f);
+        DistanceingCamera = true;
+    }
+
+    public void StopDistanceCamera() => DistanceingCamera = false;
+
+    void StepZoom()
+    {
+        var closeTocD = cameraDistance + (zoomingIn ? CloseEnough : -CloseEnough);
+        DistanceingCamera = zoomingIn ? SimpleSlider.Value > closeTocD : SimpleSlider.Value < closeTocD;
+        if (!DistanceingCamera)
+            return;
+
+        // Easing never reaches its goal, so the goal lies beyond the stop point.
+        var goal = zoomingIn ? -closeTocD : cameraDistance;
+        SimpleSlider.SlideFromScale(float.Lerp(SimpleSlider.Value, goal, distanceSpeed * Time.FrameTime));
+    }
+}

@@ -1,0 +1,146 @@
+using static Craterfall.Game.AudioManager;
+
+namespace Craterfall.Game;
+
+// The turn clock, the match clock and the team bars beside them.
+public sealed partial class GameManager
+{
+    public const int StepsPerSecond = 61;
+    const int CoinsPerMinute = 15;
+    const int PaidMinutes = 10;
+    const int SuddenDeathNoticeSteps = 300;
+    const int LowerRifleClip = 5;
+    const float FullHealth = 100;
+    const float BarDrainPerStep = 0.01f;
+
+    int secTimer, minutesPaid;
+    float teamAfillAmountNow = 1, teamBfillAmountNow = 1;
+
+    public required Label txtLocalTime { get; init; }
+    public required Label txtGlobalTime { get; init; }
+    public required Graphic TeamAlives { get; init; }
+    public required Graphic TeamBlives { get; init; }
+    public required Node SuddenDeathGO { get; init; }
+    public required Clip SuddenDeathAnim { get; init; }
+
+    /// <summary>The length of a turn in seconds.</summary>
+    public int LocalTimeStarter { get; set; } = 60;
+
+    public int GlobaltimeMin { get; set; } = 10;
+    public int GlobaltimeSec { get; set; }
+    public int localtimeSec { get; private set; } = Idle;
+    public bool timeMove { get; private set; }
+    public bool suddenDeath { get; private set; }
+
+    /// <summary>Nothing restarts the clocks of a turn that is over.</summary>
+    public void SetTimeMoveing(bool Moveing) => timeMove = Moveing && TurnIsLive && (!IsTraining || TutorialManager.TimeCanGo);
+
+    public void StartTime()
+    {
+        localtimeSec = LocalTimeStarter;
+        secTimer = 0;
+        SetTimeMoveing(true);
+        SetLocalTimeGraphic();
+    }
+
+    public void MinusLocalTime()
+    {
+        if (localtimeSec == Idle)
+            return;
+
+        localtimeSec--;
+        SetLocalTimeGraphic();
+        if (localtimeSec > 0)
+            return;
+
+        localtimeSec = Idle;
+        TimeOut();
+    }
+
+    public void SetLocalTimeGraphic() => txtLocalTime.Text = $"{Math.Max(localtimeSec, 0):00}";
+
+    public void MinusGlobalTime()
+    {
+        if (GlobaltimeSec > 0)
+        {
+            GlobaltimeSec--;
+        }
+        else if (GlobaltimeMin > 0)
+        {
+            (GlobaltimeMin, GlobaltimeSec) = (GlobaltimeMin - 1, 59);
+            if (minutesPaid++ < PaidMinutes)
+                CoinsEarned += CoinsPerMinute;
+        }
+        SetGlobalTimeGraphic();
+        if (GlobaltimeMin == 0 && GlobaltimeSec == 0 && !suddenDeath)
+            BeginSuddenDeath();
+    }
+
+    public void TimeOut()
+    {
+        if (CameraManager.Snipeing)
+        {
+            CameraManager.TurnSnipeMode(false);
+            WeaponScript.SnipeEffect.Play(WeaponScript.SnipeEffectDisappear);
+            Acting.PlayAnim(ControlManager.SniperRifleAnimPack[LowerRifleClip]);
+        }
+        else if (Acting.Parachuteing)
+        {
+            CCount++;
+            Acting.ExtraStopParachuting();
+        }
+        ControlManager.SetStateStay();
+        ControlManager.DontWork = true;
+        HideOrShowUI(false);
+        WaitForNextTurn();
+    }
+
+    /// <summary>Lets the team bars drain to what is left of each team.</summary>
+    public void CheckStickmansAlive()
+    {
+        float ShareLeft(TurnOfTeam team, int size) => Team(team).Sum(stickman => stickman.StickmanHP) / (size * FullHealth);
+
+        teamAfillAmountNow = ShareLeft(TurnOfTeam.A, StickmansControl.MaxStickmansTeamA);
+        teamBfillAmountNow = ShareLeft(TurnOfTeam.B, StickmansControl.MaxStickmansTeamB);
+    }
+
+    void ShowFullClocks()
+    {
+        txtLocalTime.Text = $"{LocalTimeStarter:00}";
+        SetGlobalTimeGraphic();
+    }
+
+    void SetGlobalTimeGraphic() => txtGlobalTime.Text = $"{GlobaltimeMin:00}.{GlobaltimeSec:00}";
+
+    void BeginSuddenDeath()
+    {
+        (suddenDeath, downZoneRaised) = (true, false);
+        Show(SuddenDeathGO, SuddenDeathAnim);
+        if (AudioManager.CurrentMusic is not (MusicType.LoopBattleIntenseStart or MusicType.LoopBattleIntense))
+            AudioManager.PlayMusicAndAfterPlayOther(MusicType.LoopBattleIntenseStart, MusicType.LoopBattleIntense);
+        var notice = LanguageStaticManager.GetText(LanguageManager.TextPlaceExceptionsGame.gamestate_SuddenDeath);
+        SetDownMessage(notice, true, SuddenDeathNoticeSteps);
+    }
+
+    void StepClocks()
+    {
+        if (!timeMove || ++secTimer < StepsPerSecond)
+            return;
+
+        secTimer = 0;
+        MinusLocalTime();
+        MinusGlobalTime();
+    }
+
+    void StepTeamBars()
+    {
+        static void Drain(Graphic bar, float target)
+        {
+            if (bar.Fill > target)
+                bar.Fill = MathF.Max(bar.Fill - BarDrainPerStep, target);
+        }
+
+        Drain(TeamAlives, teamAfillAmountNow);
+        Drain(TeamBlives, teamBfillAmountNow);
+    }
+}

@@ -1,0 +1,149 @@
+using static Craterfall.Game.LanguageManager;
+
+namespace Craterfall.Game;
+
+public sealed partial class GameManager
+{
+    const int NeverSettles = 100;
+    const float SlowMotion = 0.5f;
+    const float ResultDelay = 3;
+
+    static readonly Reward RewardLimit = new(Coins: 300, Gems: 15, Experience: 50);
+    static readonly Reward FirstTrainingReward = new(Coins: 500, Gems: 100, Experience: 50);
+    static readonly Reward TrainingReward = new(Coins: 0, Gems: 0, Experience: 10);
+
+    bool canGoToMenu;
+
+    public required Node GameOverGO { get; init; }
+    public required Clip GameOverAppear { get; init; }
+    public required Label GameOverResultTxt { get; init; }
+    public required Label GameOverDecriptionTxt { get; init; }
+    public required Label GameOverMoneyTxt { get; init; }
+    public required Label GameOverGemsTxt { get; init; }
+    public required Label GameOverExperianceTxt { get; init; }
+    public required Button GoToMenuButton { get; init; }
+
+    /// <summary>Null until the match is over.</summary>
+    public TurnOfTeam? Winner { get; private set; }
+
+    public bool GameOver => Winner is not null;
+    public int CoinsEarned { get; private set; }
+    public int GemsEarned { get; private set; }
+    public int ExperianceEarned { get; private set; }
+
+    public bool CheckStickmansAlive(TurnOfTeam team) => Team(team).Any(stickman => stickman.StickmanHP > 0);
+
+    /// <summary>For a ragdoll, the id is its place in the list of ragdolls.</summary>
+    public void CheckGameResult(int lastDiedStickmanID, bool isRagdoll)
+    {
+        var teamALives = CheckStickmansAlive(TurnOfTeam.A);
+        if (teamALives && (IsTraining || CheckStickmansAlive(TurnOfTeam.B)))
+            return;
+
+        CheckForRagdoll(lastDiedStickmanID, isRagdoll);
+        EndGameWithGameResult(teamALives ? TurnOfTeam.A : TurnOfTeam.B, "");
+    }
+
+    /// <summary>The camera's last look.</summary>
+    public void CheckForRagdoll(int lastDiedStickmanID, bool isRagdoll)
+    {
+        var body = isRagdoll
+            ? StickmansControl.StickmansRagdolls.ElementAtOrDefault(lastDiedStickmanID)?.Node
+            : StickmansControl.Stickmans[lastDiedStickmanID].Node;
+        CameraManager.DistanceCamera(-1, speed: 100);
+
+        // A figure that is not shown is parked far above the world.
+        if (body is { Active: true })
+            CameraManager.CamLookAtPos(body.Position, true);
+    }
+
+    public void EndGameWithGameResult(TurnOfTeam winTeam, string description)
+    {
+        if (GameOver)
+            return;
+
+        Winner = winTeam;
+        CCount = NeverSettles;
+        TurnIsLive = false;
+        SetTimeMoveing(false);
+        StickmansControl.CanStickmansDie = false;
+        Time.Scale = ORVManager.GameSpeed = SlowMotion;
+        HideOrShowUI(false);
+        CheckStickmansAlive();
+
+        var win = winTeam == YourTeam;
+        AudioManager.StopMusic(fadeCount: 0.3f);
+        AudioManager.PlayEndSound(win ? AudioManager.SoundType.gameWin : AudioManager.SoundType.gameLose);
+        ShowGameOverGO(win, description, ResultDelay);
+    }
+
+    public void ShowGameOverGO(bool win, string reason, float delay)
+    {
+        MatchOutcome outcome = new(PlayType, win)
+        {
+            AgainstComputer = HasComputer,
+            TeamSize = LocalGameSettings.StCount,
+            Minutes = LocalGameSettings.TimeInMinGlobal,
+            Survivors = StickmansControl.GetStickmansAliveTeamCount(YourTeam),
+            SuddenDeath = suddenDeath,
+        };
+        (CoinsEarned, GemsEarned, ExperianceEarned) = outcome.Total(new Reward(CoinsEarned, GemsEarned, ExperianceEarned), Dice);
+        GameOverGO.Active = true;
+        GameOverGO.Opacity = 0;
+        this.InvokeCoroutine(() => ShowGameOverGO(win, reason, CoinsEarned, GemsEarned, ExperianceEarned), delay);
+    }
+
+    public void ShowGameOverGO(bool win, string reason, int coins, int gems, int experiance)
+    {
+        static string Gain(int amount) => amount > 0 ? $"+ {amount}" : $"{amount}";
+
+        Time.Scale = 1;
+        if (IsOnline)
+            ORVManager.MatchPlayedState = win ? 1 : -1;
+        GameOverResultTxt.Text = LanguageStaticManager.GetText(ResultLine(win));
+        GameOverDecriptionTxt.Text = reason;
+
+        var reward = !IsTraining ? new Reward(coins, gems, experiance).Within(RewardLimit)
+            : ORVManager.TutorialComplete ? FirstTrainingReward
+            : TrainingReward;
+        GameOverMoneyTxt.Text = Gain(reward.Coins);
+        GameOverGemsTxt.Text = Gain(reward.Gems);
+        GameOverExperianceTxt.Text = Gain(reward.Experience);
+        (ORVManager.PlusCoinsCount, ORVManager.PlusGemsCount, ORVManager.PlusExperianceCount) = reward;
+
+        GameOverGO.Active = true;
+        this.PlayThen(GameOverGO, GameOverAppear, () => canGoToMenu = true);
+    }
+
+    /// <summary>Counts a kill or an accident. Call it before the stickman's hit points drop to 0.</summary>
+    public void PlusExpCountStickmanDeath(TurnOfTeam stickmanTeam, int stickmanID)
+    {
+        if (StickmansControl.Stickmans[stickmanID].StickmanHP == 0 || NowTurn != YourTeam)
+            return;
+
+        var worth = IsOnline ? 2 : 1;
+        if (stickmanTeam == NowTurn)
+        {
+            ORVManager.StickmansAccidentsCount++;
+            ExperianceEarned -= worth;
+        }
+        else
+        {
+            ORVManager.StickmansTotalDeathsCount++;
+            ExperianceEarned += worth;
+        }
+    }
+
+    TextPlaceExceptionsGame ResultLine(bool win) => (IsOnline, win ? YourTeam : OpponentOf(YourTeam)) switch
+    {
+        (true, _) => win ? TextPlaceExceptionsGame.gameresult_victory : TextPlaceExceptionsGame.gameresult_defeat,
+        (_, TurnOfTeam.A) => TextPlaceExceptionsGame.gameresult_redTeamWon,
+        _ => TextPlaceExceptionsGame.gameresult_blueTeamWom,
+    };
+
+    void LeaveResults()
+    {
+        if (canGoToMenu)
+            LoadMenu();
+    }
+}

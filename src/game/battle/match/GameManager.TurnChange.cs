@@ -1,0 +1,122 @@
+namespace Craterfall.Game;
+
+// Passing the turn on, and all the bookkeeping that goes with it.
+public sealed partial class GameManager
+{
+    const int TurnsPerRound = 2;
+    const int NoPistolSeries = -1;
+
+    int oneTurn = TurnsPerRound, poisonTicksOwed;
+
+    public void ChangeTurn()
+    {
+        TurnIsLive = false;
+        SetTimeMoveing(false);
+        downZoneRaised = false;
+        if (IsOnline && !Acting.Flashed)
+        {
+            StickmansControl.SyncEveryStickman();
+            StickmansControl.SyncEveryStickmanHP();
+        }
+
+        PassTurn();
+        while (Acting.Flashed)
+        {
+            Acting.Flashed = false;
+            PassTurn();
+        }
+
+        InStep(MultiplayerManager.ReadyState.StartTurn, StartTurn);
+        ReleaseControls();
+        SkillTreeManager.ChangeTeam();
+        if (IsOnline)
+            SetControlByUpgrades();
+    }
+
+    /// <summary>Brings both teams' locked weapons one round nearer, at every second change of turn.</summary>
+    public void MinusGameRulesTime()
+    {
+        if (--oneTurn > 0)
+            return;
+
+        oneTurn = TurnsPerRound;
+        WeaponScript.MinusTimeRulesForTeam(TurnOfTeam.A);
+        WeaponScript.MinusTimeRulesForTeam(TurnOfTeam.B);
+    }
+
+    public void SwitchStickman()
+    {
+        // The training goes on without enemies, until its script ends it.
+        if (CheckStickmansAlive(OpponentOf(NowTurn)))
+            NowTurn = OpponentOf(NowTurn);
+
+        Func<bool> pick = NowTurn == TurnOfTeam.A ? CheckStickmansTeamA : CheckStickmansTeamB;
+        if (pick())
+            return;
+        foreach (var stickman in Team(NowTurn))
+            stickman.Turn = false;
+        pick();
+    }
+
+    public bool CheckStickmansTeamA() => PickNextOf(TurnOfTeam.A);
+
+    public bool CheckStickmansTeamB() => PickNextOf(TurnOfTeam.B);
+
+    bool PickNextOf(TurnOfTeam team)
+    {
+        if (Team(team).FirstOrDefault(stickman => stickman is { StickmanHP: > 0, Turn: false }) is not { } next)
+            return false;
+
+        next.Turn = true;
+        StickmansControl.NowCourse = next.StickmanID;
+        return true;
+    }
+
+    void PassTurn()
+    {
+        MinusGameRulesTime();
+        PutWeaponsAway();
+        SwitchStickman();
+        ControlManager.MoveDirection = !Acting.Flip;
+        Acting.SetTrajectoryActiveByWeapon(Acting.Weapon);
+        var keepsWeapon = Acting.Weapon != Stickman.WeaponType.Nothing && WeaponScript.CountOf(NowTurn, Acting.Weapon) != 0;
+        WeaponScript.ChangeWeaponType(keepsWeapon ? Acting.Weapon : Stickman.WeaponType.Nothing);
+        HandDeviceOver();
+        poisonTicksOwed++;
+
+        // Online the outgoing device's hit points are still on their way, and would undo a tick made now.
+        if (!IsOnline)
+            TickOwedPoison();
+    }
+
+    void PutWeaponsAway()
+    {
+        if (WeaponScript.DeagleShots != NoPistolSeries && CheckMultiplayerCanBe())
+        {
+            ControlManager.SetDeaglePanel(false);
+            WeaponScript.OneButton.Interactable = true;
+            WeaponScript.SetCanDeagleShoot(true);
+        }
+        WeaponScript.DeagleShots = NoPistolSeries;
+        ControlManager.miniGrounded = true;
+        WeaponScript.OpenPanelWeapon.Interactable = true;
+        if (WeaponScript.BuildingMode)
+            WeaponScript.CancelBuilingMode(true);
+        Acting.SetTrajectoryActive(false);
+    }
+
+    void HandDeviceOver()
+    {
+        if (IsLocal && !HasComputer)
+            YourTeam = NowTurn;
+    }
+
+    void ReleaseControls()
+    {
+        WeaponScript.ShootPower.Fill = 0;
+        WeaponScript.BlockShooting = false;
+        ControlManager.RealState = ControlManager.AnimationState = ControlManager.State.Stay;
+        ControlManager.DontWork = ControlManager.WorkMoveOnly = false;
+        Acting.Freeze(false);
+    }
+}

@@ -1,0 +1,127 @@
+using static Craterfall.Game.MultiplayerManager;
+
+namespace Craterfall.Game;
+
+// After a turn: the wait for everything to settle, the rise of the death zone, and the crates.
+public sealed partial class GameManager
+{
+    public const int SettleSteps = 100;
+
+    bool downZoneRaised;
+
+    /// <summary>The actions still under way. Whatever raises this lowers it exactly once; the turn waits for 0.</summary>
+    public int CCount { get; set; }
+
+    /// <summary>The steps waited since the turn ended, or -1.</summary>
+    public int waitForNextTurn { get; private set; } = Idle;
+
+    public int MaxBoxesCount { get; } = 3;
+    public int NowBoxesCount { get; private set; }
+
+    /// <summary>Out of 99.</summary>
+    public required int SpawnBoxChance { get; set; }
+
+    bool AllHasSettled => CCount <= 0 && StickmansControl.StickmansRagdolls.Count == 0;
+
+    /// <summary>Ends the turn.</summary>
+    public void WaitForNextTurn()
+    {
+        waitForNextTurn = 0;
+        TurnIsLive = false;
+        SetTimeMoveing(false);
+    }
+
+    public void CheckBoxes()
+    {
+        if (GameOver || !CheckMultiplayerCanBe())
+            return;
+        if (!AllHasSettled)
+        {
+            // The rising zone has set something off. Without a new wait, nobody would come back here.
+            waitForNextTurn = 0;
+            return;
+        }
+
+        waitForNextTurn = Idle;
+        if (BoxesManager.RandomizeBox(SpawnBoxChance))
+            InStep(ReadyState.BoxesState, SpawnNextBox);
+        else
+            InStep(ReadyState.BoxesNextTurnState, SwitchTurnAfterPrephase, ReadyType.readyAndAnswer);
+    }
+
+    public void SpawnNextBox()
+    {
+        waitForNextTurn = 0;
+        NowBoxesCount++;
+    }
+
+    public void SwitchTurnAfterPrephase()
+    {
+        NowBoxesCount = 0;
+        waitForNextTurn = Idle;
+        TryChangeTurn();
+        SetLocalTimeGraphic();
+        CheckStickmansAlive();
+        CheckStimulatorEffect();
+        SetControlByUpgrades();
+    }
+
+    public void TryChangeTurn() => InStep(ReadyState.SwitchTurn, ChangeTurn);
+
+    /// <summary>Starts one rise of the water or the clouds, which holds the turn until it ends.</summary>
+    public void RaiseDownZone()
+    {
+        downZoneRaised = true;
+        CCount++;
+        waitForNextTurn = Idle;
+        if (DownCloudZone is { } clouds)
+        {
+            CameraManager.CamLookAtPos(clouds.DownCloudTrnsf.Position, true);
+            clouds.PlusCloudLevel();
+        }
+        else if (Water is { } water)
+        {
+            CameraManager.CamLookAtPos(water.SplashY.Position, true);
+            water.PlusWaterLevel();
+        }
+    }
+
+    /// <summary>Takes a step at once; online, the handshake takes it on both devices when both are ready.</summary>
+    void InStep(ReadyState state, Action step, ReadyType type = ReadyType.ready)
+    {
+        if (IsOnline)
+            MultiplayerManager.SetReady(state, type);
+        else
+            step();
+    }
+
+    void StepEndOfTurnWait()
+    {
+        if (waitForNextTurn == Idle)
+            return;
+        if (waitForNextTurn < SettleSteps)
+        {
+            waitForNextTurn++;
+            return;
+        }
+        if (!AllHasSettled)
+        {
+            waitForNextTurn = 0;
+            ArmPlacedCharges();
+            return;
+        }
+
+        CheckGameResult(StickmansControl.NowCourse, isRagdoll: false);
+        if (suddenDeath && !downZoneRaised && !GameOver && CheckMultiplayerCanBe())
+            RaiseDownZone();
+        else
+            CheckBoxes();
+    }
+
+    void ArmPlacedCharges()
+    {
+        foreach (var charge in AmmunitionPool.C4sActive.ToList())
+            charge.ActivateC4();
+        AmmunitionPool.C4sActive.Clear();
+    }
+}
