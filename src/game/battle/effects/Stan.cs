@@ -1,0 +1,34 @@
+namespace Craterfall.Game;
+
+/// <summary>A ring that grows evenly, fading in for the first half of its life and out for the second.</summary>
+public sealed class Stan : BattleComponent
+{
+    float stanTimer;
+
+    public required Sprite ThisImg { get; init; }
+
+    public float stanToScale { get; set; }
+
+    /// <summary>Its life in seconds.</summary>
+    public float stanTime { get; set; }
+
+    public void InitStan(Picture sprite) => (ThisImg.Picture, Node.LocalScale, Node.Opacity) = (sprite, Vector2.Zero, 0);
+
+    public void RefreshStan() => stanTimer = 0;
+
+    public void EndStan()
+    {
+        Node.Active = false;
+        StanManager.PushStan(this);
+    }
+
+    protected override void OnStep()
+    {
+        stanTimer += GameTime.Step;
+        var share = stanTimer / stanTime;
+        Node.LocalScale = new Vector2(stanToScale * share);
+        Node.Opacity = 1 - MathF.Abs(2 * share - 1);
+        if (share >= 1)
+            EndStan();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Craterfall.Game;
+
+/// <summary>An arrow that stays on the screen and points at something that may leave it.</summary>
+public sealed class Mark : BattleComponent
+{
+    public enum MagnitType
+    {
+        /// <summary>Hovers above a target that is in view.</summary>
+        Always,
+
+        /// <summary>Shows only while its target is out of view.</summary>
+        Borders,
+    }
+
+    const float MarkSize = 50;
+    const float SmoothScreenSpeed = 4.5f;
+    const float SmoothTargetSpeed = 9;
+    const float DistancePerStretch = 40;
+
+    (Node Up, Node Down, Node Left, Node Right) borders;
+    Node? target;
+    MagnitType magnitType;
+    float height;
+    bool looking;
+    bool ending;
+
+    public required Graphic ColorImg { get; init; }
+    public required Outline mOutline { get; init; }
+    public required Clip AnimMark { get; init; }
+    public required Clip AnimMarkDissapear { get; init; }
+
+    public int MarkID { get; set; }
+
+    public static void LookAt2D(Node transform, Vector2 point) => transform.PointAt(point);
+
+    public void InitBorders(Node up, Node down, Node left, Node right) => borders = (up, down, left, right);
+
+    public void MagnitMarkToTransform(Node target, MagnitType mtype, Color color, float height)
+    {
+        (this.target, magnitType, ColorImg.Color, this.height) = (target, mtype, color, height);
+        (Node.Opacity, Node.Active, looking) = (0, true, true);
+        Node.Play(AnimMark);
+    }
+
+    public void UpdateLogic()
+    {
+        if (looking)
+            PositionMark();
+    }
+
+    public void PositionMark()
+    {
+        if (target is not { IsDestroyed: false, Position: var point })
+            return;
+
+        var goal = new Vector2(
+            Inset(point.X, borders.Left.Position.X, borders.Right.Position.X),
+            Inset(point.Y, borders.Down.Position.Y, borders.Up.Position.Y));
+        mOutline.Distance = new Vector2(Vector2.Distance(point, Node.Position) / DistancePerStretch, 0);
+        if (goal != point)
+        {
+            Node.Opacity = 1;
+            Node.Position = Node.Position.Toward(goal, SmoothScreenSpeed * Time.FrameTime);
+        }
+        else if (magnitType == MagnitType.Borders)
+        {
+            Node.Opacity = 0;
+        }
+        else
+        {
+            mOutline.Distance = Vector2.Zero;
+            Node.Position = Node.Position.Toward(point + new Vector2(0, height), SmoothTargetSpeed * Time.FrameTime);
+        }
+
+        LookAt2D(Node, point);
+    }
+
+    public void EndMark()
+    {
+        if (ending)
+            return;
+
+        ending = Node.Opacity > 0;
+        if (ending)
+            this.PlayThen(Node, AnimMarkDissapear, End);
+        else
+            End();
+    }
+
+    public void End()
+    {
+        (looking, ending, Node.Active) = (false, false, false);
+        MarkManager.PushMark(this);
+    }
+
+    static float Inset(float value, float low, float high) =>
+        value > high ? high - MarkSize : value < low ? low + MarkSize : value;
+}

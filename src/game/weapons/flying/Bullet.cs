@@ -1,0 +1,145 @@
+namespace Craterfall.Game;
+
+/// <summary>A shot of the sniper rifle, the pistol or the minigun. The watching device's copy only follows messages.</summary>
+public sealed class Bullet : StraightFlyer
+{
+    public enum BulletType
+    {
+        SnipeBullet,
+        DeagleBullet,
+        MinigunBullet,
+    }
+
+    const int PoisonsFromLevel = 3;
+
+    bool pause;
+
+    public required Sprite BulletSprite { get; init; }
+    public float MoveSpeed { get; init; } = 30;
+
+    public BulletType bulletType { get; set; }
+    public int SnipeBulletLive { get; set; }
+
+    /// <summary>This device owns the bullet, and reports it to the other.</summary>
+    public bool SyncBullet { get; set; }
+
+    bool IsOwned => SyncBullet || !GameManager.IsOnline;
+
+    public void InitBullet() => FaceTarget();
+
+    /// <summary>Strikes the nearest thing that stops a bullet on its way between two points.</summary>
+    public void CheckCollision(Vector2 localPastPos, Vector2 localNowPos)
+    {
+        if (pause)
+            return;
+
+        foreach (var hit in Physics.LinecastAll(localPastPos, localNowPos))
+        {
+            if (!IsOwned)
+            {
+                (pause, Body.Simulated) = (true, false);
+                return;
+            }
+
+            if (Strikes(hit.Collider.Tag))
+            {
+                ActivateBullet(hit.Point, criticalDamage: 0, effect: true);
+                return;
+            }
+        }
+    }
+
+    public void DestroyOrPause()
+    {
+        if (IsOwned)
+            ActivateBullet(Node.Position, criticalDamage: 0, effect: false);
+        else
+            pause = true;
+    }
+
+    public void ActivateBullet(Vector2 position, int criticalDamage, bool effect)
+    {
+        if (HasEnded)
+            return;
+
+        // The watching device makes its blast where it is told that the bullet ended.
+        Node.Position = position;
+        if (bulletType == BulletType.DeagleBullet && IsActingDevice)
+            WeaponScript.SetCanDeagleShoot(true);
+        if (bulletType == BulletType.SnipeBullet && (SnipeBulletLive <= 0 || !effect))
+        {
+            WeaponScript.CancelSnipeingAfterShooting();
+            GameManager.WaitForNextTurn();
+        }
+
+        if (effect && !IsOutOfBounds && BlastOf(bulletType) is var (kind, weapon))
+            CreateExpl(position, kind, weapon, criticalDamage, multiplayerCanBeSended: false);
+        DestroyBullet(criticalDamage);
+    }
+
+    public void CreateExpl(
+        Vector2 pos, ExplosiveManager.ExplosiveType explosiveDangerLvl, Stickman.WeaponType weaponType, int criticalDamage,
+        bool multiplayerCanBeSended)
+    {
+        var toxic = weaponType == Stickman.WeaponType.Minigun ? 0 : ToxicFrom(PoisonsFromLevel);
+        ExplosiveManager.MultiplayerCanBeSended = multiplayerCanBeSended;
+        ExplosiveManager.CreateAnExplosive(explosiveDangerLvl, weaponType, pos, weaponDamage: true, criticalDamage, toxic: toxic);
+    }
+
+    public void DestroyBullet(int criticalDamage)
+    {
+        if (!HasEnded)
+            Report("destroyWeapon", "bullet", OnlineId, criticalDamage, "false", Node.Position);
+        Finish();
+    }
+
+    /// <summary>Makes the bullet fit for another shot.</summary>
+    public void ClearBullet()
+    {
+        WeaponScript.RemoveWeaponNowWithId(OnlineId);
+        Node.Get<WeaponNowId>()?.Remove();
+        (pause, SyncBullet, Body.Simulated) = (false, false, true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!pause && IsActingDevice)
+            Fly();
+        if (SyncBullet && !HasEnded)
+            Report("weaponIDPos", Node.Position, OnlineId);
+    }
+
+    static (ExplosiveManager.ExplosiveType, Stickman.WeaponType)? BlastOf(BulletType type) => type switch
+    {
+        BulletType.SnipeBullet => (ExplosiveManager.ExplosiveType.Deagle, Stickman.WeaponType.SniperRifle),
+        BulletType.DeagleBullet => (ExplosiveManager.ExplosiveType.Deagle, Stickman.WeaponType.Pistol),
+        BulletType.MinigunBullet => (ExplosiveManager.ExplosiveType.Minigun, Stickman.WeaponType.Minigun),
+        _ => null,
+    };
+
+    void Fly()
+    {
+        LeadCamera();
+        var from = Node.Position;
+        Advance(MoveSpeed);
+        CheckCollision(from, Node.Position);
+        if (IsOutOfBounds)
+            DestroyOrPause();
+    }
+
+    bool Strikes(string tag)
+    {
+        switch (tag)
+        {
+            case Tags.Stickman or Tags.Ragdoll:
+                AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.StickmansBluntHits);
+                SnipeBulletLive--;
+                return true;
+            case Tags.Ground or Tags.Bridge or Tags.Crate:
+                SnipeBulletLive = 0;
+                return true;
+            default:
+                return false;
+        }
+    }
+}

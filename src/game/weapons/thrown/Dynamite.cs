@@ -1,0 +1,30 @@
+namespace Craterfall.Game;
+
+/// <summary>Sticks wherever it lands, and goes off when its fuse runs out.</summary>
+public sealed class Dynamite() : ThrownCharge("dynamite"), IContactListener
+{
+    /// <summary>This device owns the dynamite, and reports it to the other.</summary>
+    public bool SyncDynamite { get; set; }
+
+    protected override float Burn => 1;
+    protected override bool IsSynced => SyncDynamite;
+
+    public override void Explode()
+    {
+        if (HasEnded)
+            return;
+
+        FinishAndReport();
+        Blast(ExplosiveManager.ExplosiveType.Big, Stickman.WeaponType.Dynamite, ToxicFrom(PoisonsFromLevel));
+    }
+
+    public void SetDynamiteTime(string time) => ShowCountdown(time);
+
+    public void FreezeDyno() => (Body.Velocity, Body.FreezePosition, Body.FreezeRotation) = (Vector2.Zero, true, true);
+
+    public void OnCollisionEnter(Collider other)
+    {
+        if (other.Tag != Tags.Water)
+            FreezeDyno();
+    }
+}
