@@ -9,6 +9,7 @@ public sealed class EmptyMap : IDisposable
     {
         Player = Player.Showing(() =>
             new Node().With(Maps.Template(map)(), MapEffects.NewGroundManager().Node, new Node { Components = [blast] }));
+        Player.Scene.Camera.Background = Maps.Of(map).Background;
         ORVManager.CurrentMapType = map;
         Player.Get<GroundManager>().InitGroundManager();
     }

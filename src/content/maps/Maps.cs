@@ -14,7 +14,7 @@ public static class Maps
         },
         MapType.Tunnels => new("tunnels", Color.Hex(0x41709f), Zone.Lake, Bridge.Rope)
         {
-            Layers = [Depth.Far, Depth.Roof, Depth.Near],
+            Layers = [Depth.Near],
         },
         MapType.Wasteland => new("wasteland", Color.Hex(0xc47862), Zone.Dust, Bridge.Steel)
         {
@@ -43,7 +43,7 @@ public static class Maps
 }
 
 /// <param name="Name">Of the map's file, and the prefix of its backdrops.</param>
-/// <param name="Background">Shows below the sky's nearest layer, and so is that layer's colour.</param>
+/// <param name="Background">The camera's colour. It shows below the nearest layer of the distance, and continues it.</param>
 /// <param name="Zone">The water or clouds below.</param>
 /// <param name="Bridge">What its bridges are made of.</param>
 public sealed record MapStyle(string Name, Color Background, Zone Zone, Bridge Bridge)

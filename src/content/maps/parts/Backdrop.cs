@@ -6,7 +6,6 @@ public sealed record Depth(string Name, Vector2 Slide)
     public static readonly Depth Far = new("far", new(0.03f, 0.015f));
     public static readonly Depth Middle = new("middle", new(0.06f, 0.032f));
     public static readonly Depth Near = new("near", new(0.1f, 0.055f));
-    public static readonly Depth Roof = new("roof", new(0.08f, 0.055f));
 }
 
 /// <summary>Keeps the sky in view at any zoom, and slides the layers before it. They are all drawn in layout units.</summary>
@@ -23,28 +22,14 @@ public sealed class Backdrop : Component
 
     public static Node Build(MapStyle style)
     {
-        (Node Node, Depth)[] layers = [.. style.Layers.Select(depth => (Layer(depth), depth))];
+        (Node Node, Depth)[] layers = [.. style.Layers.Select(depth => (new Wallpaper(PictureOf(depth.Name)), depth))];
         return new Node("Backdrop")
         {
             Components = [new Backdrop(layers)],
-            Children = [new Sprite(PictureOf("sky")), .. layers.Select(layer => layer.Node)],
+            Children = [new Wallpaper(PictureOf("sky")), .. layers.Select(layer => layer.Node)],
         };
 
-        Node Layer(Depth depth)
-        {
-            var picture = PictureOf(depth.Name);
-            var layer = new Sprite(picture);
-            if (depth == Depth.Near)
-                layer.AddChild(Skirt.Below(picture, picture.Size.X, Camera.Layout.Y / 2, style.Background));
-            return layer;
-        }
-
-        Picture PictureOf(string layer)
-        {
-            var picture = Art.Get($"backdrops/{style.Name}-{layer}");
-            picture.FinestDetail = 1;
-            return picture;
-        }
+        Picture PictureOf(string layer) => Art.Get($"backdrops/{style.Name}-{layer}");
     }
 
     protected override void OnCreate() => OnLateFrame();

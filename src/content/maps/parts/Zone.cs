@@ -13,6 +13,7 @@ public sealed record Zone(string Name, Color Deep, bool IsWater)
 
     const int TilesEachSide = 4;
     const float SwellHeight = 7;
+    const float DepthsOverlap = 4;
 
     public (Node Behind, Node Before) Build(float level)
     {
@@ -52,10 +53,18 @@ public sealed record Zone(string Name, Color Deep, bool IsWater)
             Children = [.. tiles.Select(i => new Sprite(picture) { LocalPosition = new(i * width, 0) })],
         };
         if (below is { } color)
-            swell.AddChild(Skirt.Below(picture, tiles.Count() * width, 2 * World.Size.Y, color));
+            swell.AddChild(Depths(picture, color));
 
         var slide = Track.X(Track.Self, (0, 0), (1, MathF.CopySign(width, drift), Ease.Linear));
         return new Node { Components = [Looping(width / MathF.Abs(drift), slide)], Children = [swell] };
+    }
+
+    /// <summary>Carries a strip's bottom edge on down in one flat colour, further than sudden death can lift it.</summary>
+    static Panel Depths(Picture strip, Color color)
+    {
+        var size = 2 * World.Size;
+        var top = strip.Centre.Y - strip.Size.Y / 2 + DepthsOverlap;
+        return new Panel { LocalPosition = new(0, top - size.Y / 2), Size = size, Color = color };
     }
 
     static Animator Looping(float seconds, Track track) => new() { AutoPlay = new Clip(seconds, loops: true) { track } };

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Craterfall.Game;
 
 /// <summary>
@@ -48,6 +50,7 @@ public sealed class GroundImage
         Outline = OutlineTracer.Trace(solidity, Texture.Width, Texture.Height, Texture.Width, UnitsPerPixel, Margin);
 
     /// <summary>Erases a disc with a soft edge and scorches its rim. A small hole gets a rim in proportion.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // It runs too seldom ever to be optimised by itself.
     public void Carve(V2int centre, int radius, Color erased)
     {
         var rimScale = MathF.Min(1, radius / (2f * LooseReach));
