@@ -1,0 +1,83 @@
+namespace Craterfall.Game;
+
+public sealed partial class TutorialManager
+{
+    /// <summary>The course's numbered points, by what happens there.</summary>
+    enum Point
+    {
+        FirstFlag,
+        SecondFlag,
+        ThirdFlag,
+        Battlefield,
+        FirstEnemy,
+        SecondEnemy,
+    }
+
+    Vector2 lastCheckpoint;
+
+    /// <summary>Until the fight begins, falls are neither counted nor remarked on.</summary>
+    bool SafeTutorial = true;
+
+    public required Template<Node> TutorialPrefab { get; init; }
+    public required Template<Node> tutorialHelpPrefab { get; init; }
+
+    /// <summary>The falls that the trainee has been saved from since the fight began.</summary>
+    public int DeathTeleports { get; private set; }
+
+    Node Course => field ??= GameManager.World.AddChild(TutorialPrefab());
+
+    /// <summary>The one flag, which moves on each time it is reached.</summary>
+    TutorialGoToPoint tutorialGoToPoint => field ??= Course.Find("TutorialGoToPoint").Require<TutorialGoToPoint>();
+
+    Node tutorialHelp => field ??= (WeaponScript.OpenPanelWeapon.Parent ?? Camera.Overlay).AddChild(tutorialHelpPrefab());
+
+    Vector2 tutorialSpawnPoint => Place("TutorialSpawnPoint");
+    Vector2 tutorialStartPoint => Place("TutorialStartPoint");
+    Vector2 tutorialEnemyStartPoint => Place("TutorialEnemyStartPoint");
+    Vector2 tutorialBigBlowPoint => Place("TutorialBigBlowPoint");
+    Vector2 tutorialWeaponBoxSpawnPoint => Place("TutorialWeaponBoxSpawnPoint");
+
+    public void ReturnStickmanToLastCheckpoint()
+    {
+        if (!SafeTutorial)
+        {
+            DeathTeleports++;
+            if (!won)
+                Say(ChatBoxState.TeleporterFailed);
+        }
+
+        var returned = StickmansControl.FindStickmanRagdollWithID(TraineeId)?.Node ?? Trainee.Node;
+        returned.Position = lastCheckpoint;
+        foreach (var body in returned.Subtree().Select(part => part.Get<Body>()).OfType<Body>())
+            body.Velocity = Vector2.Zero;
+
+        // The fall that he was saved from must not hurt him when he lands.
+        if (Acting == Trainee)
+            ControlManager.VecSt = lastCheckpoint;
+        ObjectAnimationsManager.InitMagnitPrefabWithAnim(BoxesManager.MagnitHealEffectPrefab, BoxesManager.HealEffect, returned);
+    }
+
+    void BuildCourse()
+    {
+        lastCheckpoint = tutorialStartPoint;
+        tutorialGoToPoint.Node.Active = false;
+        tutorialHelp.Active = false;
+    }
+
+    Vector2 Place(string name) => Course.Find(name).Position;
+
+    Vector2 Place(Point point) => Place($"TutorialPoint0{(int)point}");
+
+    /// <summary>Makes a flag the checkpoint, and takes it down.</summary>
+    void PassFlag(Point reached)
+    {
+        lastCheckpoint = Place(reached);
+        tutorialGoToPoint.CanBeReached = tutorialGoToPoint.Node.Active = false;
+    }
+
+    void MoveFlag(Point point, int triggerId) => (tutorialGoToPoint.Node.Position, tutorialGoToPoint.TriggerId) = (Place(point), triggerId);
+
+    void RaiseFlag() => tutorialGoToPoint.CanBeReached = tutorialGoToPoint.Node.Active = true;
+
+    void PointAt(Node button) => (tutorialHelp.Position, tutorialHelp.Active) = (button.Position, true);
+}

@@ -1,0 +1,46 @@
+namespace Craterfall.Game;
+
+public sealed partial class TutorialManager
+{
+    /// <summary>The entry of the saved game that says whether the training has been rewarded.</summary>
+    const int TrainingEntry = 9;
+
+    bool won;
+
+    public bool CheckForWin()
+    {
+        if (won || StickmansControl.GetStickmansAliveTeamCount(TurnOfTeam.B) > 0)
+            return won;
+
+        won = true;
+        Say(ChatBoxState.Win);
+        WeaponScript.ChangeWeaponType(WeaponType.Nothing);
+        ControlManager.DontWork = true;
+        WeaponScript.CanUseWeapons = SkillTreeManager.CanUseSkillTree = false;
+        AIManager.LetGo();
+        ORVManager.AIEnabled = AIManager.Enabled = false;
+        return true;
+    }
+
+    static void EarnTheReward()
+    {
+        if (ORVManager.Multiplayer && ORVManager.PropertyValue[TrainingEntry] == "0")
+            ORVManager.TutorialComplete = true;
+    }
+
+    void BeginTheFight()
+    {
+        GameManager.NowTurn = TurnOfTeam.B;
+        AIManager.StartAI(SecondEnemyId);
+        GameManager.SetAIMode(true);
+        GameManager.SetUpDownBlackLinesState(false);
+        SafeTutorial = false;
+        StickmansControl.CanStickmansDie = TimeCanGo = true;
+    }
+
+    void End(TurnOfTeam winner, LanguageManager.TextPlaceExceptionsGame description)
+    {
+        GameManager.CheckForRagdoll(TraineeId, isRagdoll: false);
+        GameManager.EndGameWithGameResult(winner, LanguageStaticManager.GetText(description));
+    }
+}

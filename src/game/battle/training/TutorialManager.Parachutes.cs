@@ -1,0 +1,80 @@
+namespace Craterfall.Game;
+
+// Everyone arrives by parachute, through whatever is in the way.
+public sealed partial class TutorialManager
+{
+    const int FullHealth = 100;
+
+    bool flyingOnParachute;
+    bool flyingOnParachuteEnemy;
+
+    void DropTraineeIn()
+    {
+        Trainee.SetHealth(TraineeHealth);
+        OpenParachuteAt(tutorialSpawnPoint);
+        ControlManager.ChangeStatusGoRight(true);
+        flyingOnParachute = true;
+        Zoom(ZoomRightIn);
+    }
+
+    void FollowTraineeDown()
+    {
+        CameraManager.CamMove(Trainee.Node.Position);
+        if (Trainee.Node.Position.X < tutorialStartPoint.X)
+            return;
+
+        flyingOnParachute = false;
+        CloseParachute();
+        Say(ChatBoxState.Instruction1);
+        GameManager.HideOrShowUI(true);
+        GameManager.SetUpDownBlackLinesState(false);
+        ControlManager.ChangeStatusGoRight(false);
+        WeaponScript.CanUseWeapons = false;
+        WeaponScript.BlockShooting = true;
+    }
+
+    void DropEnemyIn(int id, Point point)
+    {
+        StickmansControl.NowCourse = id;
+        Acting.Node.Active = true;
+        Acting.FlipLeft();
+        Acting.SetHealth(FullHealth);
+        OpenParachuteAt(Place(point));
+        flyingOnParachuteEnemy = true;
+    }
+
+    void FollowEnemyDown()
+    {
+        CameraManager.CamMove(Acting.Node.Position);
+        if (Acting.Node.Position.Y > tutorialEnemyStartPoint.Y)
+            return;
+
+        flyingOnParachuteEnemy = false;
+        CloseParachute();
+        var isFirst = Acting.StickmanID == FirstEnemyId;
+        if (isFirst)
+            ControlManager.SetStateStay();
+        Say(isFirst ? ChatBoxState.EnemyAppear2 : ChatBoxState.EnemyTurn);
+    }
+
+    void OpenParachuteAt(Vector2 place)
+    {
+        SetSolid(false);
+        Acting.Node.Position = place;
+        WeaponScript.BlockShooting = false;
+        WeaponScript.ChangeWeaponType(WeaponType.Parachute);
+        WeaponScript.OneButtonClicked();
+    }
+
+    void CloseParachute()
+    {
+        SetSolid(true);
+        WeaponScript.OneButtonClicked();
+    }
+
+    void SetSolid(bool solid)
+    {
+        foreach (var collider in Acting.Node.Components.OfType<Collider>())
+            collider.Enabled = solid;
+    }
+}

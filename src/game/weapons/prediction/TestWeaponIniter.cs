@@ -1,0 +1,29 @@
+namespace Craterfall.Game;
+
+/// <summary>Fires a real rocket by the predictor's rules, so that the two can be compared.</summary>
+public sealed class TestWeaponIniter : Component
+{
+    public const int MaxPower = 1400;
+    public const int Lift = 10;
+
+    public required Button InitButton { get; init; }
+
+    /// <summary>In percent.</summary>
+    public required int Power { get; init; }
+
+    public required Node startPos { get; init; }
+    public required Node endPos { get; init; }
+    public required Template<Rocket> BazukaRocketPrefab { get; init; }
+
+    public static int CalculatePower(int MaxPower, int proc) => TrajectoryManager.CalculatePower(MaxPower, proc);
+
+    public void InitBazuka()
+    {
+        var rocket = Scene.Root.Spawn(BazukaRocketPrefab, startPos.Position);
+        rocket.InitBazuka();
+        var heading = TrajectoryManager.Heading(startPos, endPos, Lift);
+        rocket.Node.Require<Body>().AddImpulse(heading * CalculatePower(MaxPower, Power));
+    }
+
+    protected override void OnStart() => InitButton.Clicked += InitBazuka;
+}
