@@ -1,3 +1,85 @@
 namespace Craterfall.Game;
 
-public sealed partial class BoxesManager : BattleComponent;
+/// <summary>Drops crates between turns.</summary>
+public sealed partial class BoxesManager : BattleComponent
+{
+    readonly Stack<Box> boxes = [];
+    int maxBoxId;
+
+    /// <summary>The crate that the turn waits for. One that the training or the other device drops is not counted here.</summary>
+    Box? awaitedBox;
+
+    public required Template<Box> BoxPrefab { get; init; }
+    public required Template<MagnitObject> MagnitHealEffectPrefab { get; init; }
+    public required Template<MagnitObject> MagnitWeaponEffectPrefab { get; init; }
+    public required Clip HealEffect { get; init; }
+    public required Clip WeaponEffect { get; init; }
+
+    // The left and right ends of each range in which crates appear, from the highest range to the lowest.
+    public IReadOnlyList<Node> BoxMinX { get; set; } = [];
+    public IReadOnlyList<Node> BoxMaxX { get; set; } = [];
+
+    /// <summary>The line at which parachutes close.</summary>
+    public Node BoxMaxY { get => field ?? Node; set; }
+
+    /// <param name="chance">Out of 99.</param>
+    public bool RandomizeBox(int chance)
+    {
+        if (GameManager.NowBoxesCount >= GameManager.MaxBoxesCount || Dice.Range(1, 100) > chance)
+            return false;
+
+        awaitedBox = ORVManager.CurrentMapType == ORVManager.MapType.Tunnels ? OpenHole() : SpawnBoxAtLocalPos(PointInRange(0));
+        if (awaitedBox is null)
+            return false;
+
+        GameManager.CCount++;
+        return true;
+    }
+
+    public Box SpawnBoxAtLocalPos(Vector2 pos) => Drop(TakeBox(), pos);
+
+    public Box SpawnBoxAtLocalPos(Vector2 pos, Box.BoxType type)
+    {
+        var box = TakeBox();
+        box.BType = type;
+        return Drop(box, pos);
+    }
+
+    public Box.BoxType GetRandomBoxType() => Dice.Range(0, 3) == 0 ? Box.BoxType.HealBox : Box.BoxType.RandomWeaponBox;
+
+    public void PushBox(Box box) => boxes.Push(box);
+
+    /// <summary>An inactive crate of a random kind.</summary>
+    public Box TakeBox()
+    {
+        var box = boxes.TryPop(out var pooled) ? pooled : AmmunitionPool.AmmunitionZone.Spawn(BoxPrefab, GameManager.SafeContainer);
+        (box.Node.Active, box.Node.Angle, box.BType) = (false, 0, GetRandomBoxType());
+        CameraManager.TurnUIActive(false);
+        return box;
+    }
+
+    /// <summary>A crate's parachute has closed.</summary>
+    public void StopBox(Box box)
+    {
+        CameraManager.TurnUIActive(true);
+        if (box != awaitedBox)
+            return;
+
+        awaitedBox = null;
+        GameManager.CCount--;
+    }
+
+    Vector2 PointInRange(int range)
+    {
+        var (left, right) = (BoxMinX[range].Position, BoxMaxX[range].Position);
+        return right with { X = Dice.Range(left.X, right.X) };
+    }
+
+    Box Drop(Box box, Vector2 pos)
+    {
+        Report("initBox", pos, box.BType);
+        (box.Node.LocalPosition, box.Node.Active) = (pos, true);
+        box.InitBox(maxBoxId++);
+        return box;
+    }
+}

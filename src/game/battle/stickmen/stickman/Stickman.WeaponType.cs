@@ -1,6 +1,6 @@
 namespace Craterfall.Game;
 
-public sealed partial class Stickman : BattleComponent
+public sealed partial class Stickman
 {
     public enum WeaponType
     {

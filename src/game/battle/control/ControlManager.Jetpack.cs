@@ -1,0 +1,139 @@
+namespace Craterfall.Game;
+
+public sealed partial class ControlManager
+{
+    // The knob's offset counts between these bounds, on each axis.
+    const float moveJatpackSpeedMin = 10;
+    const float moveJatpackSpeedMax = 40;
+
+    const float OffsetPerSpeed = 7;
+    const float OffsetPerFuel = 10_000;
+    const float IdleBurn = 0.001f;
+    const float CutOffForce = 2000;
+
+    bool isJetpackOn;
+    bool jackpackMoveing;
+    int joystickTouchId;
+    float stGravityScale;
+
+    /// <summary>The fuel, from 1 down to 0. There is none to count on the watching device, or in a paused flight.</summary>
+    float? jackpackTimer;
+
+    float? jackpackRememberPausedTimer;
+
+    /// <summary>The joystick's base. The knob travels to the edge of its size.</summary>
+    public required Node Circle { get; init; }
+
+    /// <summary>The knob, a child of the base.</summary>
+    public required Node Joystick { get; init; }
+
+    public required Graphic JackpackFillAmount { get; init; }
+    public required Label JackpackTxt { get; init; }
+
+    /// <param name="canbe">This device steers the flight.</param>
+    public void SetJackpackActive(bool canbe)
+    {
+        if (!isJetpackOn)
+            RemoveStickmanGravity();
+
+        (isJetpackOn, IsGrounded, DontWork) = (true, true, true);
+        jackpackTimer = canbe ? 1 : null;
+    }
+
+    public void SetJackpackMoveing(bool state)
+    {
+        jackpackMoveing = state;
+        if (state)
+            joystickTouchId = Input.Touches.Count - 1;
+        else
+            ResetJoystickJatpack();
+    }
+
+    public void ResetJoystickJatpack() => Joystick.LocalPosition = Vector2.Zero;
+
+    public Vector2 JackpackMoveJoystick() => JackpackMoveJoystick(CameraManager.PointOfTouch(joystickTouchId) ?? Circle.Position);
+
+    /// <summary>Flies for one frame, with the knob pulled towards a world point. Returns the step taken.</summary>
+    public Vector2 JackpackMoveJoystick(Vector2 position)
+    {
+        var pull = Circle.ToLocal(position);
+        var offset = pull.Normalized * MathF.Min(pull.Length(), Circle.Size.X / 2);
+        Joystick.LocalPosition = offset;
+        FollowWithCamera();
+        Acting.FlipFunc(left: offset.X < 0);
+        MoveDirection = !Acting.Flip;
+
+        var thrust = Vector2.Clamp(Vector2.Abs(offset), new Vector2(moveJatpackSpeedMin), new Vector2(moveJatpackSpeedMax));
+        jackpackTimer -= MathF.Max(thrust.X, thrust.Y) / OffsetPerFuel;
+        SetJackpackGraphic();
+
+        var speed = thrust * new Vector2(offset.X < 0 ? -1 : 1, offset.Y < 0 ? -1 : 1) / OffsetPerSpeed;
+        Acting.Node.Position += speed;
+        return speed;
+    }
+
+    public void CancelJatpacking(bool instantly) =>
+        StopJackpacking(isJetpackOn && jackpackMoveing ? JackpackMoveJoystick() : Vector2.Zero, instantly);
+
+    public void StopJackpacking(Vector2 Speed, bool instantly)
+    {
+        if (!isJetpackOn)
+            return;
+
+        (isJetpackOn, DontWork, jackpackTimer) = (false, false, null);
+        Report("StopJackpacking", Speed);
+        GameManager.SetTimeMoveing(true);
+        Acting.SetJackpackFireGOActive(false);
+        Acting.StRigibody.GravityScale = stGravityScale;
+        if (instantly)
+            WeaponScript.InstantlyStopJackpacking();
+        else
+            WeaponScript.StopJackpacking();
+
+        SetJackpackMoveing(false);
+        Acting.StRigibody.AddForce(Speed * CutOffForce);
+        if (RealState == State.Stay)
+            SetStateStay();
+
+        // His fall begins here, wherever the flight began. If he is on the ground, his feet say so at the next step.
+        (IsGrounded, miniGrounded) = (false, true);
+        SetTimerActive();
+    }
+
+    public void PauseUnpauseJatpack(bool pause) => (jackpackTimer, jackpackRememberPausedTimer) = pause
+        ? (null, jackpackTimer ?? jackpackRememberPausedTimer)
+        : (jackpackTimer ?? jackpackRememberPausedTimer, (float?)null);
+
+    public void SetJackpackGraphic()
+    {
+        JackpackFillAmount.Fill = jackpackTimer ?? 0;
+        JackpackTxt.Text = $"{MathF.Round(JackpackFillAmount.Fill * 100)}";
+    }
+
+    void RemoveStickmanGravity()
+    {
+        var body = Acting.StRigibody;
+        (stGravityScale, body.GravityScale, body.Velocity) = (body.GravityScale, 0, Vector2.Zero);
+    }
+
+    void BurnFuel()
+    {
+        if (jackpackTimer is null)
+            return;
+
+        if (jackpackTimer <= 0)
+        {
+            CancelJatpacking(instantly: false);
+        }
+        else if (jackpackMoveing)
+        {
+            SyncStickmanNowCourse();
+            JackpackMoveJoystick();
+        }
+        else
+        {
+            SetJackpackGraphic();
+            jackpackTimer -= IdleBurn;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Craterfall.Game;
+
+public sealed partial class ControlManager
+{
+    const float speedMin = 2;
+    const float jumpPowerMin = 350;
+    const float jumpPowerMax = 500;
+
+    /// <summary>The sides whose buttons were pressed in this turn and are still down, latest last. True is right.</summary>
+    readonly List<bool> heldWalkButtons = [];
+
+    public float MoveSpeed { get; private set; } = speedMin;
+    public float JumpPower { get; private set; } = jumpPowerMin;
+    public float StimulatorSpeedBonus { get; set; }
+
+    /// <summary>True is right.</summary>
+    public bool MoveDirection { get; set; } = true;
+
+    public void SetSpeedMin() => MoveSpeed = speedMin;
+
+    public void SetJumpPowerMin() => JumpPower = jumpPowerMin;
+
+    public void PlusMinusSpeed(float count) => MoveSpeed += count;
+
+    public void PlusMinusJump(float count) => JumpPower = MathF.Min(JumpPower + count, jumpPowerMax);
+
+    public void ApplyStimulatorSpeedBonus() => MoveSpeed += StimulatorSpeedBonus;
+
+    public void ChangeStatusGoRight(bool status) => ChangeStatusGo(right: true, status);
+
+    public void ChangeStatusGoLeft(bool status) => ChangeStatusGo(right: false, status);
+
+    public void PressWalkButton(bool right)
+    {
+        heldWalkButtons.Add(right);
+        ChangeStatusGo(right, true);
+    }
+
+    /// <summary>With both buttons down the later one leads. One that was pressed in an earlier turn moves nobody.</summary>
+    public void ReleaseWalkButton(bool right)
+    {
+        if (!heldWalkButtons.Remove(right))
+            return;
+
+        if (heldWalkButtons is [.., var other])
+            ChangeStatusGo(other, true);
+        else
+            ChangeStatusGo(right, false);
+    }
+
+    public void FlipRight() => Acting.FlipRight();
+
+    public void FlipLeft() => Acting.FlipLeft();
+
+    public void ReverseStickman() => Acting.FlipFunc(left: !Acting.Flip);
+
+    public void Jump()
+    {
+        if (!IsGrounded || !CanAct || WorkMoveOnly || DontWork)
+            return;
+
+        Report("stickmanJump", "true");
+        CameraManager.TurnUIActive(false);
+        AnimationState = State.Jump;
+        Acting.StRigibody.Velocity = Acting.StRigibody.Velocity with { Y = JumpPower };
+        this.PlayThen(Acting, JumpAnim, Flying);
+    }
+
+    void ChangeStatusGo(bool right, bool status)
+    {
+        if (!CanAct)
+            return;
+
+        WalkingSoundsSetState(status);
+        var changesClip = AnimationState is not (State.Jump or State.Fly) && !WorkMoveOnly;
+        if (status)
+            StartWalking(right, changesClip);
+        else
+            StopWalking(changesClip);
+
+        Report("stickmanMove", right ? "right" : "left", status ? "true" : "false");
+        if (!status)
+            SyncStickmanNowCourse();
+
+        Acting.FlipFunc(left: !right);
+    }
+
+    void StartWalking(bool right, bool changesClip)
+    {
+        if (changesClip)
+            PlayAnimMoveing();
+
+        (MoveDirection, RealState) = (right, State.Move);
+        WeaponScript.ChangeDegDirection(right);
+        CameraManager.TurnUIActive(false);
+    }
+
+    void StopWalking(bool changesClip)
+    {
+        if (changesClip)
+            SetStateStay();
+
+        RealState = State.Stay;
+        AllowPanning();
+    }
+
+    void Walk()
+    {
+        FollowWithCamera();
+        Acting.Node.Position += Vector2.UnitX * (MoveDirection ? MoveSpeed : -MoveSpeed) * Pace;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Craterfall.Game;
+
+// Underground there is no sky to drop from, so a crate comes out of a hole.
+public sealed partial class BoxesManager
+{
+    /// <summary>The crate that waits for its hole to open.</summary>
+    Box? currentBox;
+
+    Vector2 CurrentSpawnZone;
+
+    protected override void OnFrame()
+    {
+        if (currentBox is null || !ObjectAnimationsManager.HoleSt2)
+            return;
+
+        Drop(currentBox, CurrentSpawnZone);
+        (currentBox, ObjectAnimationsManager.HoleSt2) = (null, false);
+    }
+
+    /// <summary>The crate to come; none when every level is flooded.</summary>
+    Box? OpenHole()
+    {
+        var dryRanges = BoxMinX.Count(end => end.Position.Y > GameManager.Water?.DeathZoneUp.Position.Y);
+        if (dryRanges == 0)
+            return null;
+
+        (currentBox, CurrentSpawnZone) = (TakeBox(), PointInRange(Dice.Range(0, dryRanges)));
+
+        // A teleport whose traveller never arrived leaves the flag up.
+        ObjectAnimationsManager.HoleSt2 = false;
+        ObjectAnimationsManager.InitHole(CurrentSpawnZone, lookAtThis: true);
+        return currentBox;
+    }
+}

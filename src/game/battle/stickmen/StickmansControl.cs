@@ -1,3 +1,0 @@
-namespace Craterfall.Game;
-
-public sealed partial class StickmansControl : BattleComponent;

@@ -1,0 +1,54 @@
+namespace Craterfall.Game;
+
+public sealed partial class StickmanRagdoll
+{
+    const int RestFrames = 141;
+    const float RestTolerance = 10;
+    const int WatcherPatience = 1500;
+
+    /// <summary>Frames since it lay at <see cref="pos"/>.</summary>
+    int ourTimer;
+
+    Vector2 pos;
+
+    /// <summary>Frames for which the rest test is held back.</summary>
+    int errorTimer;
+
+    /// <summary>Leaves it to the acting device to say when he gets up.</summary>
+    public void DontCalculateRecover() => errorTimer = WatcherPatience;
+
+    void Tumble()
+    {
+        if (!grounded && Node.LocalPosition.Y > LastGroundedPos.Y)
+            LastGroundedPos = Node.LocalPosition;
+
+        if (SyncStickman && Vector2.Abs(ThisRigibody.Velocity) is { X: > 1, Y: > 1 })
+            Report("stickmanRagdollAddForce", StickmanID, ThisRigibody.Velocity);
+
+        if (errorTimer > 0)
+            errorTimer--;
+        else
+            CheckRest();
+    }
+
+    void CheckRest()
+    {
+        var here = Node.LocalPosition;
+        if (ourTimer == 0)
+            pos = here;
+
+        if (ourTimer < RestFrames)
+        {
+            ourTimer++;
+        }
+        else if (Vector2.Abs(here - pos) is { X: > RestTolerance } or { Y: > RestTolerance })
+        {
+            ourTimer = 0;
+        }
+        else if (IsActingDevice)
+        {
+            StickmansControl.RecoverStickman(StickmanID, here);
+            Report("recoverStickman", StickmanID, here);
+        }
+    }
+}

@@ -1,0 +1,99 @@
+namespace Craterfall.Game;
+
+/// <summary>Stands in for a stickman who has been knocked down, until he gets up; if he dies, it stays as his corpse.</summary>
+public sealed partial class StickmanRagdoll : BattleComponent
+{
+    const float MarkHeight = 150;
+
+    int markID = -1;
+
+    /// <summary>In the order of <see cref="Stickman.StickmanBodyParts"/>. The torso hangs on this node; the rest are jointed.</summary>
+    public required IReadOnlyList<Node> Parts { get; init; }
+
+    public required Sprite HeadAcs { get; init; }
+    public required Action<Color> Tint { get; init; }
+
+    public int StickmanID { get; set; }
+    public GameManager.TurnOfTeam StickmanTeam => Owner.StickmanTeam;
+
+    /// <summary>Its place among the ragdolls in play.</summary>
+    public int StickmanRagdollID => StickmansControl.StickmansRagdolls.IndexOf(this);
+
+    /// <summary>He will get up stunned, and lose his next turn.</summary>
+    public bool Flashed { get; private set; }
+
+    /// <summary>It streams its motion to the watching device.</summary>
+    public bool SyncStickman { get; set; }
+
+    public Body ThisRigibody => field ??= Node.Require<Body>();
+
+    Stickman Owner => StickmansControl.Stickmans[StickmanID];
+    Node Torso => Parts[1];
+    bool InPlay => StickmanRagdollID >= 0;
+
+    public void InitStickman()
+    {
+        Tint(Owner.TeamColor);
+        HeadAcs.Wear(Owner.Hat);
+        ShowBar();
+        LastGroundedPos = Node.LocalPosition;
+        markID = MarkManager.InitializeMark(Node, Mark.MagnitType.Borders, Owner.TeamColor, MarkHeight);
+        if (!IsActingDevice)
+            DontCalculateRecover();
+    }
+
+    public void CopyStickmanPose(IReadOnlyList<Node> parts, Body body)
+    {
+        var torso = parts[1];
+        (Node.LocalScale, Node.Angle) = (body.Node.LocalScale, torso.Angle);
+        Node.Position += torso.Position - Torso.Position;
+        foreach (var (part, model) in Parts.Zip(parts))
+            (part.Position, part.Angle) = (model.Position, model.Angle);
+
+        ThisRigibody.Velocity = body.Velocity;
+    }
+
+    public void StickmanFlashed(bool state) => Flashed = true;
+
+    /// <summary>He is on his feet again.</summary>
+    public void Vanish()
+    {
+        DropSigns();
+        Node.Destroy();
+    }
+
+    protected override void OnFrame()
+    {
+        if (InPlay)
+        {
+            var barIsEmpty = ControlStickmanHPimgs();
+            if (Alive)
+                Tumble();
+            else if (barIsEmpty)
+                BecomeCorpse();
+        }
+
+        if (Abyss.HasSwallowed(Node))
+            Node.Active = false;
+    }
+
+    /// <summary>A hidden ragdoll would never rest nor finish dying, and the turn would wait for ever.</summary>
+    protected override void OnDeactivate()
+    {
+        if (!Node.Active && InPlay)
+            BecomeCorpse();
+    }
+
+    void BecomeCorpse()
+    {
+        Alive = false;
+        DropSigns();
+        StickmansControl.StickmanDied(StickmanID);
+    }
+
+    void DropSigns()
+    {
+        Bar.Destroy();
+        MarkManager.EndMarkID(markID);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Craterfall.Game;
+
+public sealed partial class StickmansControl
+{
+    public void SendStickmansNames()
+    {
+        foreach (var (index, name) in (ORVManager.StickmansNames ?? []).Index())
+        {
+            if (name is not null)
+                MultiplayerManager.Send("stName", $"{GameManager.YourTeam}", index, name.Replace(":", ""));
+        }
+    }
+
+    public void SendProflieData()
+    {
+        MultiplayerManager.Send("eqAva", EquipementManager.CurrentIcon[EquipementManager.Own]);
+        MultiplayerManager.Send("eqHead", EquipementManager.HeadItemType[EquipementManager.Own]);
+    }
+
+    public void SendStickmansInformaiton()
+    {
+        MultiplayerManager.Send("stPoints", string.Join('.', stPosesA), "A");
+        MultiplayerManager.Send("stPoints", string.Join('.', stPosesB), "B");
+    }
+
+    public void SyncEveryStickman()
+    {
+        foreach (var stickman in Stickmans)
+            Report("stickmanPositionID", stickman.Node.LocalPosition, stickman.StickmanID);
+    }
+
+    public void SyncEveryStickmanHP()
+    {
+        foreach (var stickman in Stickmans)
+            Report("stickmanHPID", stickman.StickmanHP, stickman.StickmanID);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Craterfall.Game;
+
+public sealed partial class Stickman : IContactListener
+{
+    const int KatanaRamDamage = 30;
+
+    /// <summary>While he is pinned: the x that he keeps, however the acting stickman leans on him.</summary>
+    float? MagnitXPos;
+
+    // Each arms what his next contact does.
+    public bool CanKatanaAttack { get; set; }
+    public bool CanHammerAttack { get; set; }
+    public bool BigJumpAction { get; set; }
+
+    public void Freeze(bool state) => MagnitXPos = state ? MagnitXPos ?? Node.LocalPosition.X : null;
+
+    public void OnCollisionEnter(Collider other)
+    {
+        if (IsCurrent && other.Tag == Tags.Stickman)
+            other.Node.Require<Stickman>().Freeze(true);
+    }
+
+    public void OnCollisionStay(Collider other)
+    {
+        if (CanKatanaAttack)
+            EndDash(other);
+    }
+
+    void StandOn(Collider other)
+    {
+        if (CanKatanaAttack)
+        {
+            EndDash(other);
+        }
+        else if (CanHammerAttack)
+        {
+            CanHammerAttack = false;
+            WeaponScript.HammerAttack();
+        }
+        else if (IsCurrent)
+        {
+            TouchDown();
+        }
+    }
+
+    void EndDash(Collider other)
+    {
+        CanKatanaAttack = false;
+
+        // The watching device hears of the hit by message.
+        if (!ActingIsPresent || !IsActingDevice)
+            return;
+
+        if (other.Tag == Tags.Stickman)
+        {
+            AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.StickmansBluntHits);
+            StickmansControl.StickmanDamaged(other.Node.Require<Stickman>().StickmanID, KatanaRamDamage,
+                instaKill: false, ragdoll: true, poisonedCount: 0, DPbonus: true, damageBonus: true);
+            GameManager.CreateHitAnim(Node.Position);
+        }
+
+        WeaponScript.HitKatana();
+    }
+
+    void TouchDown()
+    {
+        ControlManager.IsGrounded = true;
+        ControlManager.SetTimerInactive();
+        if (extraStopParachuting)
+        {
+            ReleaseAwaitedLanding();
+        }
+        else if (Parachuteing)
+        {
+            StopParachuting(playAnim: true);
+        }
+        else if (BigJumpAction)
+        {
+            (ControlManager.miniGrounded, BigJumpAction) = (false, false);
+            WeaponScript.StopBigJump();
+        }
+    }
+
+    /// <summary>Sits on the trigger under his feet. Only solid things carry him: never a blast, a zone or a preview.</summary>
+    public sealed class Feet(Stickman owner) : BattleComponent, IContactListener
+    {
+        public void OnTriggerStay(Collider other)
+        {
+            if (!other.IsTrigger)
+                owner.StandOn(other);
+        }
+
+        public void OnTriggerExit(Collider other)
+        {
+            if (other.IsTrigger || !owner.IsCurrent)
+                return;
+
+            ControlManager.IsGrounded = false;
+            ControlManager.SetTimerActive();
+        }
+    }
+}
