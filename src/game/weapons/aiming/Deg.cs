@@ -1,0 +1,65 @@
+namespace Craterfall.Game;
+
+/// <summary>The aim circle: half a ring behind the acting stickman, with a knob that is pulled like a slingshot.</summary>
+public sealed class Deg : BattleComponent
+{
+    bool follow = true;
+    bool editing;
+
+    /// <summary>The knob. Its height within <see cref="ToReverse"/> gives the aim.</summary>
+    public required Control DegGreenGO { get; init; }
+
+    public required Label DegTxt { get; init; }
+
+    /// <summary>The part that is mirrored when he turns round.</summary>
+    public required Node ToReverse { get; init; }
+
+    /// <summary>Whether the circle was last asked to show.</summary>
+    public bool DegState { get; private set; }
+
+    public void InitDeg()
+    {
+        DegGreenGO.Pressed += () => SetEdit(true);
+        DegGreenGO.Released += () => SetEdit(false);
+    }
+
+    public void SetDegVisibleState(bool state)
+    {
+        DegState = Node.ReceivesTouches = state;
+        this.PlayThen(Node, state ? WeaponScript.DegShow : WeaponScript.DegHide, () => Node.Active = DegState);
+    }
+
+    public void ChangePosBySide(bool RightSide)
+    {
+        WeaponScript.Pos = !RightSide;
+        ToReverse.LocalScale = ToReverse.LocalScale with { X = MathF.CopySign(ToReverse.LocalScale.X, RightSide ? -1 : 1) };
+    }
+
+    public void SetEdit(bool state)
+    {
+        editing = state && GameManager.NowTurn == GameManager.YourTeam;
+        if (editing)
+            WeaponScript.DegTouchId = Input.Touches.Count - 1;
+    }
+
+    public void Edit() => WeaponScript.ChangeDegree(Node.Position);
+
+    public void ShowValue(int degrees) => DegTxt.Text = $"{degrees}°";
+
+    protected override void OnCreate() => InitDeg();
+
+    protected override void OnFrame()
+    {
+        if (editing)
+            Edit();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (ActingIsPresent)
+            Node.Position = Acting.Node.Position;
+        else if (follow)
+            SetDegVisibleState(false);
+        follow = ActingIsPresent;
+    }
+}

@@ -1,0 +1,129 @@
+using static Craterfall.Game.AudioManager;
+using static Craterfall.Game.Stickman;
+
+namespace Craterfall.Game;
+
+public sealed partial class WeaponScript
+{
+    const int RaiseRifleClip = 5;
+    const int LowerRifleClip = 6;
+
+    bool snipeing;
+    bool scopeReady;
+
+    /// <summary>The scope, with its two buttons.</summary>
+    public required Node SnipeEffectGO { get; init; }
+
+    public required Clip SnipeEffectAppear { get; init; }
+    public required Clip SnipeShake { get; init; }
+    public required Clip SnipeEffectDisappear { get; init; }
+    public required Button ButSnipeFire { get; init; }
+    public required Button ExitSnipe { get; init; }
+
+    public Node SnipeButtonImg => ButSnipeFire;
+
+    public void SnipeP3()
+    {
+        if (!snipeing)
+            return;
+
+        if (!ActingIsPresent)
+        {
+            CancelSnipeing();
+            return;
+        }
+
+        scopeReady = true;
+        SnipeEffectGO.Play(SnipeShake);
+    }
+
+    public void SnipeFire()
+    {
+        var bullet = AmmunitionPool.GetBullet(Bullet.BulletType.SnipeBullet);
+        (bullet.SnipeBulletLive, bullet.BulletID) = (0, AddGOToWeaponNow(bullet.Node));
+        AudioManager.PlaySound(SoundType.sniperRifleShot);
+        TakeUse(WeaponType.SniperRifle);
+        Shoot(bullet, CameraManager.WorldPoint.Position, flashToward: CameraManager.WorldPoint.Position);
+        CameraManager.TurnSnipeMode(false);
+        SnipeEffectGO.Active = false;
+        Report("bulletFire:snipeFire", CameraManager.WorldPoint.LocalPosition);
+    }
+
+    public void CancelSnipeingAfterShooting()
+    {
+        LeaveScope();
+        this.PlayThen(Acting, ControlManager.SniperRifleAnimPack[LowerRifleClip], CancelSnipeingAfterShootP2);
+    }
+
+    public void CancelSnipeingAfterShootP2() => SnipeEffectGO.Active = ControlManager.DontWork = false;
+
+    public void CancelSnipeing()
+    {
+        LeaveScope();
+        if (GameManager.ComputerIsPlaying)
+            CameraManager.TurnUIActive(true);
+
+        if (IsActingDevice)
+        {
+            // Being told of a weapon takes the watching device out of the scope as well.
+            Report("stickmanChangeWeapon", Acting.Weapon);
+            CameraManager.DistanceCamera(0.5f, speed: 2);
+            BlockShooting = false;
+            SnipeEffectGO.Play(SnipeEffectDisappear);
+        }
+
+        if (ActingIsPresent)
+            this.PlayThen(Acting, ControlManager.SniperRifleAnimPack[LowerRifleClip], CancelSnipeingP2);
+        else
+            CancelSnipeingP2();
+    }
+
+    public void CancelSnipeingP2()
+    {
+        SnipeEffectGO.Active = false;
+        if (ActingIsPresent)
+        {
+            ResumeTurn();
+            return;
+        }
+
+        ControlManager.DontWork = true;
+        GameManager.HideOrShowUI(false);
+    }
+
+    void RaiseRifle()
+    {
+        // The scope stays in the middle of the screen, so dragging the world is how a person aims.
+        CameraManager.TurnUIActive(!GameManager.ComputerIsPlaying);
+        ControlManager.SetStateStay();
+        ControlManager.DontWork = true;
+        Acting.Play(ControlManager.SniperRifleAnimPack[RaiseRifleClip]);
+        CameraManager.TurnSnipeMode(true);
+        if (!IsActingDevice)
+            return;
+
+        CameraManager.DistanceCamera(-1, speed: 2);
+        GameManager.HideOrShowUI(false);
+        snipeing = SnipeEffectGO.Active = true;
+        this.PlayThen(SnipeEffectGO, SnipeEffectAppear, SnipeP3);
+    }
+
+    void WatchScope()
+    {
+        ExitSnipe.Interactable = scopeReady && CameraManager.Snipeing && PersonIsPlaying;
+        ButSnipeFire.Interactable = ExitSnipe.Interactable && !CameraManager.CantShoot.Active;
+    }
+
+    void LeaveScope()
+    {
+        snipeing = scopeReady = false;
+        CameraManager.TurnSnipeMode(false);
+        (Acting.SniperRifleGO.LocalScale, Acting.SniperRifleGO.LocalAngle) = (Vector2.One, 0);
+    }
+
+    void AbandonScope()
+    {
+        LeaveScope();
+        SnipeEffectGO.Active = false;
+    }
+}

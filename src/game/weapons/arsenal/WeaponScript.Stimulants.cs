@@ -1,0 +1,44 @@
+using static Craterfall.Game.AudioManager;
+using static Craterfall.Game.Stickman;
+
+namespace Craterfall.Game;
+
+public sealed partial class WeaponScript
+{
+    const int StimulatorBuff = 0;
+    const int AdrenalineBuff = 1;
+
+    /// <summary>The rush that a dose sends over the screen.</summary>
+    public required Node BuffGO { get; init; }
+
+    public required IReadOnlyList<Clip> BuffAnims { get; init; }
+
+    public void StimulateS1() => Inject(SoundType.stimulate, Acting.Stimulate, StimulatorBuff);
+
+    public void AdrenalineStimulate() => Inject(SoundType.adrenaline, Acting.AdrenalineStimulate, AdrenalineBuff);
+
+    public void StimulateS2() => ResumeTurn();
+
+    void TakeStimulant(WeaponType stimulant, Action inject)
+    {
+        SuspendTurn();
+        TakeUse(stimulant);
+        if (stimulant == WeaponType.Stimulator)
+            ControlManager.DontWork = true;
+        Perform(ControlManager.ShotP1Anim, inject);
+    }
+
+    void Inject(SoundType sound, Action dose, int buff)
+    {
+        AudioManager.PlaySound(sound);
+        dose();
+        Flash(BuffGO, BuffAnims[buff]);
+        if (!ActingIsPresent)
+            return;
+
+        // Putting the last syringe away swaps his clips.
+        var shudder = ControlManager.ShotP2Anim;
+        CheckWeaponCountAndMaybeSwith(Acting.Weapon);
+        Perform(shudder, StimulateS2);
+    }
+}
