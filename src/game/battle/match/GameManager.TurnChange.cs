@@ -4,7 +4,6 @@ namespace Craterfall.Game;
 public sealed partial class GameManager
 {
     const int TurnsPerRound = 2;
-    const int NoPistolSeries = -1;
 
     int oneTurn = TurnsPerRound, poisonTicksOwed;
 
@@ -40,8 +39,8 @@ public sealed partial class GameManager
             return;
 
         oneTurn = TurnsPerRound;
-        WeaponScript.MinusTimeRulesForTeam(TurnOfTeam.A);
-        WeaponScript.MinusTimeRulesForTeam(TurnOfTeam.B);
+        WeaponScript.LowerLocks(TurnOfTeam.A);
+        WeaponScript.LowerLocks(TurnOfTeam.B);
     }
 
     public void SwitchStickman()
@@ -91,13 +90,14 @@ public sealed partial class GameManager
 
     void PutWeaponsAway()
     {
-        if (WeaponScript.DeagleShots != NoPistolSeries && CheckMultiplayerCanBe())
+        WeaponScript.AbandonActions();
+        if (WeaponScript.DeagleShots != WeaponScript.NoPistolSeries && CheckMultiplayerCanBe())
         {
             ControlManager.SetDeaglePanel(false);
             WeaponScript.OneButton.Interactable = true;
             WeaponScript.SetCanDeagleShoot(true);
         }
-        WeaponScript.DeagleShots = NoPistolSeries;
+        WeaponScript.DeagleShots = WeaponScript.NoPistolSeries;
         ControlManager.miniGrounded = true;
         WeaponScript.OpenPanelWeapon.Interactable = true;
         if (WeaponScript.BuildingMode)

@@ -68,7 +68,7 @@ public sealed partial class WeaponScript
             ControlManager.RealState = ControlManager.State.Stay;
 
         CameraManager.TurnUIActive(true);
-        GameManager.SetTimeMoveing(!GameManager.TurnIsEnding);
+        GameManager.SetTimeMoveing(true);
         if (GameManager.ComputerIsPlaying)
             AIManager.MakeActionFromListWithDelay(0.5f, 2);
     }

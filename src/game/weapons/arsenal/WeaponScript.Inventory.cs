@@ -79,10 +79,14 @@ public sealed partial class WeaponScript
 
     public void MinusTimeRulesForTeam(TurnOfTeam Team)
     {
-        if (Team != TurnOfTeam.A && GameManager.NowTurn != TurnOfTeam.B)
-            return;
+        if (Team == TurnOfTeam.A || GameManager.NowTurn == TurnOfTeam.B)
+            LowerLocks(Team);
+    }
 
-        var locks = LocksOf(Team);
+    /// <summary>Brings each of a team's locked weapons one round nearer, whoever has the turn.</summary>
+    public void LowerLocks(TurnOfTeam team)
+    {
+        var locks = LocksOf(team);
         for (var i = 0; i < locks.Count; i++)
         {
             if (locks[i] > 0)

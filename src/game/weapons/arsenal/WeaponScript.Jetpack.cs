@@ -69,7 +69,7 @@ public sealed partial class WeaponScript
         ShowJetpackPanel(false);
         GameManager.UIControl.Opacity = 0;
         SetOneButtonState(withOneButton);
-        GameManager.HideOrShowUI(ActingIsPresent && PersonIsPlaying && !GameManager.TurnIsEnding);
+        GameManager.HideOrShowUI(ActingIsPresent && GameManager.TurnIsLive);
     }
 
     void ShowJetpackPanel(bool shown) => (UIJackpackMain.Active, UIMain.Active) = (shown, !shown);

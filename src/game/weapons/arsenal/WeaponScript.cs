@@ -87,13 +87,12 @@ public sealed partial class WeaponScript : BattleComponent
     void ResumeTurn()
     {
         BlockShooting = false;
-        if (GameManager.TurnIsEnding)
+        if (!GameManager.TurnIsLive)
             return;
 
         ControlManager.DontWork = false;
         GameManager.SetTimeMoveing(true);
-        if (PersonIsPlaying)
-            GameManager.HideOrShowUI(true);
+        GameManager.HideOrShowUI(true);
     }
 
     void TakeUse(WeaponType weapon) => MinusWeaponCount(weapon, 1);
