@@ -10,8 +10,8 @@ namespace Craterfall.Content;
 public sealed record SkillTreeScreen(SkillTreeManager Manager, Button Counter, Node Panel, Node Popup)
 {
     const float Width = 1440;
-    const float Height = 800;
-    const float HeaderY = 338;
+    const float Height = 770;
+    const float HeaderY = 325;
 
     public static SkillTreeScreen ForBattle() => Create(inMenu: false);
 
@@ -25,14 +25,14 @@ public sealed record SkillTreeScreen(SkillTreeManager Manager, Button Counter, N
         AbilityDialog about = new();
 
         var counter = DpCounter(out var points);
-        var purse = Purse(out var pursePoints).At(490, HeaderY);
+        var purse = Purse(out var pursePoints).At(480, HeaderY);
         var back = Ui.RoundButton("ui/left", 76, Key.Escape).Named("SkillsBack").At(-650, HeaderY);
         var infoMode = Ui.RoundButton("ui/info", 76).Named("SkillsInfo").At(650, HeaderY);
         var (title, branchName) = (Heading(), Heading());
         var infoShade = InfoShade(infoMode.LocalPosition);
 
         var branches = Placement.Grid([.. cards.Select(card => card.Button)], cards.Count, stepX: 410);
-        var branch = new Node().With(infoShade, branchName, AbilityTile.Tree(tiles).At(0, -38));
+        var branch = new Node().With(infoShade, branchName, AbilityTile.Tree(tiles).At(0, -24));
         var choice = inMenu ? branches : new Node().With(title, branches.Scaled(1.12f).At(0, -42));
         var page = inMenu ? Dialog(branch, back) : branch.With(infoMode).Hidden().Playing(Motions.FadeIn);
         var panel = inMenu ? choice : Dialog(choice.Playing(Motions.FadeIn), page, purse, back).With(about.Dialog);
@@ -102,7 +102,13 @@ public sealed record SkillTreeScreen(SkillTreeManager Manager, Button Counter, N
         Track.X(Track.Self, (0, 0), (0.12f, -9), (0.3f, 9), (0.5f, -6), (0.7f, 4), (1, 0)),
     };
 
-    static Control Dialog(params IEnumerable<INodeHolder> content) => Ui.Dialog(Width, Height, content).Playing(Motions.DialogIn);
+    static Control Dialog(params IEnumerable<INodeHolder> content)
+    {
+        // The turn clock runs on while the player shops, so the card leaves it in sight.
+        var dialog = Ui.Dialog(Width, Height, content).Playing(Motions.DialogIn);
+        dialog.Find(Ui.DialogCard).At(0, -46);
+        return dialog;
+    }
 
     static Label Heading() => Ui.Text(52).Sized(640, 64).At(0, HeaderY);
 
