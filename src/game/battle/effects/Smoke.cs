@@ -60,6 +60,6 @@ public sealed class Smoke : Component
         Node.LocalAngle += rocking;
         if (Node.LocalAngle is <= LeastAngle or >= GreatestAngle)
             rocking = -rocking;
-        Engine.Log($"{Node.LocalAngle}");
+        Log.Write($"{Node.LocalAngle}");
     }
 }
