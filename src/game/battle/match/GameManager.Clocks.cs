@@ -81,7 +81,7 @@ public sealed partial class GameManager
         if (CameraManager.Snipeing)
         {
             CameraManager.TurnSnipeMode(false);
-            WeaponScript.SnipeEffect.Play(WeaponScript.SnipeEffectDisappear);
+            WeaponScript.SnipeEffectGO.Play(WeaponScript.SnipeEffectDisappear);
             Acting.PlayAnim(ControlManager.SniperRifleAnimPack[LowerRifleClip]);
         }
         else if (Acting.Parachuteing)

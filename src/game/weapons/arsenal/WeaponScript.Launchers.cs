@@ -41,9 +41,9 @@ public sealed partial class WeaponScript
         var rocket = Launch(BazukaRocketPrefab);
         (rocket.rocketType, rocket.Target) = (Rocket.RocketType.Bazuka, AimPoint);
         rocket.InitBazuka();
-        (rocket.RocketID, rocket.SyncRocket) = (AddGOToWeaponNow(rocket.Node), Streams);
+        rocket.SyncRocket = Register(rocket);
         if (IsActingDevice)
-            AddForceToObj(rocket.Node.Require<Body>(), RocketLift);
+            AddForceToObj(rocket.Body, RocketLift);
         CameraManager.TurnUIActive(false);
     }
 
@@ -52,21 +52,20 @@ public sealed partial class WeaponScript
         AudioManager.PlaySound(SoundType.dash);
         GameManager.WaitForNextTurn();
         var grenade = Launch(GrenadePrefab);
-        (grenade.Seconds, grenade.GrenadeID, grenade.SyncGrenade) = (grenadeSec, AddGOToWeaponNow(grenade.Node), Streams);
+        (grenade.Seconds, grenade.SyncGrenade) = (grenadeSec, Register(grenade));
         if (Acting.Weapon == WeaponType.Flashbang)
             grenade.InitGrenadeAs(Grenade.GrenadeType.Flashbang, GrenadeFlashSpriteON);
         else
             grenade.InitGrenadeAs(Grenade.GrenadeType.Explosive, GrenadeExpSpriteON);
-        Hurl(grenade.Node, GrenadeSpin);
+        Hurl(grenade.Body, GrenadeSpin);
     }
 
     public void InitCannonBall()
     {
         var ball = Launch(CannonBallPrefab);
         ball.Init();
-        AddGOToWeaponNow(ball.Node);
-        ball.SyncCannonBall = Streams;
-        Hurl(ball.Node, CannonBallSpin);
+        ball.SyncCannonBall = Register(ball);
+        Hurl(ball.Body, CannonBallSpin);
     }
 
     public void InitDynamite()
@@ -74,8 +73,8 @@ public sealed partial class WeaponScript
         AudioManager.PlaySound(SoundType.dash);
         GameManager.WaitForNextTurn();
         var stick = Launch(DynamitePrefab);
-        (stick.Seconds, stick.DynamiteId, stick.SyncDynamite) = (grenadeSec, AddGOToWeaponNow(stick.Node), Streams);
-        Hurl(stick.Node, DynamiteSpin);
+        (stick.Seconds, stick.SyncDynamite) = (grenadeSec, Register(stick));
+        Hurl(stick.Body, DynamiteSpin);
     }
 
     public void ShootRevolver()
@@ -89,9 +88,8 @@ public sealed partial class WeaponScript
             GameManager.CCount++;
             var ball = AmmunitionPool.GetPinkballs();
             (ball.LookAt, ball.Node.Position) = (spread == 0, Muzzle);
-            var body = ball.Node.Require<Body>();
-            body.AddImpulse((direction + new Vector2(0, spread)) * temporary);
-            AddTorqueToObj(body, PinkBallSpin);
+            ball.Body.AddImpulse((direction + new Vector2(0, spread)) * temporary);
+            AddTorqueToObj(ball.Body, PinkBallSpin);
         }
     }
 
@@ -102,10 +100,16 @@ public sealed partial class WeaponScript
         return AmmunitionPool.AmmunitionZone.Spawn(template, Muzzle, GetAngle());
     }
 
-    // The watching device's copy has no physics of its own: it goes where the messages put it.
-    void Hurl(Node thrown, float spin)
+    /// <summary>Gives it its online id, and says whether this device is the one to report on it.</summary>
+    bool Register(Projectile projectile)
     {
-        var body = thrown.Require<Body>();
+        AddGOToWeaponNow(projectile.Node);
+        return Streams;
+    }
+
+    // The watching device's copy has no physics of its own: it goes where the messages put it.
+    void Hurl(Body body, float spin)
+    {
         AddTorqueToObj(body, spin);
         body.Simulated = IsActingDevice;
         if (IsActingDevice)

@@ -70,7 +70,7 @@ public sealed partial class WeaponScript
         AudioManager.PlaySound(SoundType.dash);
         (ControlManager.DontWork, ControlManager.WorkMoveOnly) = (false, true);
         if (GameManager.ComputerIsPlaying)
-            AIManager.StickmanGoTo(AI.GoToType.GoToTarget);
+            AIManager.StickmanGoTo(AI.Actions.GoToTarget);
 
         var runUp = ControlManager.RealState != ControlManager.State.Move ? 0 : ControlManager.MoveDirection ? 1 : -1;
         Acting.StRigibody.Velocity = Vector2.Zero;

@@ -37,14 +37,14 @@ public sealed partial class WeaponScript
         var bullet = AmmunitionPool.GetBullet(Bullet.BulletType.MinigunBullet);
         if (!IsActingDevice)
         {
-            Shoot(bullet, MunigunMultiplayerPos, flashToward: AimPoint);
+            Shoot(bullet, MunigunMultiplayerPos);
             return bullet;
         }
 
         CameraManager.WorldPoint.Position = AimPoint;
-        bullet.BulletID = AddGOToWeaponNow(bullet.Node);
-        Shoot(bullet, AimPoint + new Vector2(Scatter(), Scatter()), flashToward: AimPoint);
-        Report("bulletFire:minigunShoot", CameraManager.WorldPoint.LocalPosition, bullet.BulletID);
+        var id = AddGOToWeaponNow(bullet.Node);
+        Shoot(bullet, AimPoint + new Vector2(Scatter(), Scatter()));
+        Report("bulletFire:minigunShoot", CameraManager.WorldPoint.LocalPosition, id);
         if (--minigunTimes <= 0)
             CancelMinigunShoot(WithStickmanAnim: true);
         return bullet;

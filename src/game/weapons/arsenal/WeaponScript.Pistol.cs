@@ -15,6 +15,8 @@ public sealed partial class WeaponScript
 
     float? oneButtonReload;
 
+    public required Picture SnipeBullet { get; init; }
+    public required Picture DeagleBullet { get; init; }
     public required Label DeagleText { get; init; }
     public required Graphic OneButtonReloadImage { get; init; }
     public required Template<Node> DeaglePartPrefab { get; init; }
@@ -30,8 +32,8 @@ public sealed partial class WeaponScript
     public void DeagleFire()
     {
         var bullet = AmmunitionPool.InitBullet(Bullet.BulletType.DeagleBullet);
-        bullet.BulletID = AddGOToWeaponNow(bullet.Node);
-        Shoot(bullet, AimPoint, flashToward: AimPoint);
+        AddGOToWeaponNow(bullet.Node);
+        Shoot(bullet, AimPoint);
         AudioManager.PlayRandomSoundFromPack(SoundPack.DeagleSounds);
         DeagleShots--;
         if (IsActingDevice)
@@ -98,11 +100,11 @@ public sealed partial class WeaponScript
     }
 
     /// <summary>Sends any gun's bullet from the muzzle. The turn waits until it lands.</summary>
-    void Shoot(Bullet bullet, Vector2 target, Vector2 flashToward)
+    void Shoot(Bullet bullet, Vector2 target)
     {
         GameManager.CCount++;
         (bullet.Node.Position, bullet.Target, bullet.SyncBullet) = (Muzzle, target, Streams);
         bullet.InitBullet();
-        ObjectAnimationsManager.InitPewAnim(Muzzle, PewPrefab, PewAnim, flashToward);
+        ObjectAnimationsManager.InitPewAnim(Muzzle, PewPrefab, PewAnim, target);
     }
 }

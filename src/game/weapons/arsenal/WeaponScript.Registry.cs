@@ -45,6 +45,13 @@ public sealed partial class WeaponScript
         return index;
     }
 
+    /// <summary>Removes whatever an earlier turn has left flying on this device.</summary>
+    public void ClearWeaponsNow()
+    {
+        WeaponsNow.ForEach(go => go.Destroy());
+        WeaponsNow.Clear();
+    }
+
     /// <summary>Carries out a removal that was put off for this id. True when there was none.</summary>
     public bool CheckWeaponsToDestroy(int id)
     {

@@ -38,13 +38,13 @@ public sealed partial class WeaponScript
     {
         GameManager.CCount++;
         var rocket = AmmunitionPool.AmmunitionZone.Spawn(BazukaRocketPrefab, pos);
-        (rocket.RocketID, rocket.SyncRocket) = (AddGOToWeaponNow(rocket.Node), Streams);
+        rocket.SyncRocket = Register(rocket);
         (rocket.rocketType, rocket.Target, rocket.LookAtThis) = (Rocket.RocketType.Air, Target, lookAtThis);
         rocket.Sprite.Picture = AirRocketSprite;
         rocket.CanLookAtObj = false;
         rocket.InitBazuka();
         rocket.Node.LocalScale *= -1;
-        rocket.Node.Require<Body>().Type = BodyType.Kinematic;
+        rocket.Body.Type = BodyType.Kinematic;
     }
 
     void StartRocketSalvo()

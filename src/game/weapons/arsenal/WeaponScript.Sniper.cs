@@ -40,10 +40,11 @@ public sealed partial class WeaponScript
     public void SnipeFire()
     {
         var bullet = AmmunitionPool.GetBullet(Bullet.BulletType.SnipeBullet);
-        (bullet.SnipeBulletLive, bullet.BulletID) = (0, AddGOToWeaponNow(bullet.Node));
+        bullet.SnipeBulletLive = 0;
+        AddGOToWeaponNow(bullet.Node);
         AudioManager.PlaySound(SoundType.sniperRifleShot);
         TakeUse(WeaponType.SniperRifle);
-        Shoot(bullet, CameraManager.WorldPoint.Position, flashToward: CameraManager.WorldPoint.Position);
+        Shoot(bullet, CameraManager.WorldPoint.Position);
         CameraManager.TurnSnipeMode(false);
         SnipeEffectGO.Active = false;
         Report("bulletFire:snipeFire", CameraManager.WorldPoint.LocalPosition);
