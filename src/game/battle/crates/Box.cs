@@ -114,7 +114,7 @@ public sealed partial class Box : BattleComponent, IContactListener
 
         Parachuting = false;
         AudioManager.PlaySound(AudioManager.SoundType.parachuteClose);
-        BoxesManager.StopBox(this);
+        BoxesManager.StopBox();
         Parachute.Play(ParachuteOff);
         CameraManager.CamLookAtPos(Vector2.Zero, false);
     }

@@ -17,18 +17,18 @@ public sealed partial class BoxesManager
         (currentBox, ObjectAnimationsManager.HoleSt2) = (null, false);
     }
 
-    /// <summary>The crate to come; none when every level is flooded.</summary>
-    Box? OpenHole()
+    /// <summary>False when every level is flooded.</summary>
+    bool TryOpenHole()
     {
         var dryRanges = BoxMinX.Count(end => end.Position.Y > GameManager.Water?.DeathZoneUp.Position.Y);
         if (dryRanges == 0)
-            return null;
+            return false;
 
         (currentBox, CurrentSpawnZone) = (TakeBox(), PointInRange(Dice.Range(0, dryRanges)));
 
         // A teleport whose traveller never arrived leaves the flag up.
         ObjectAnimationsManager.HoleSt2 = false;
         ObjectAnimationsManager.InitHole(CurrentSpawnZone, lookAtThis: true);
-        return currentBox;
+        return true;
     }
 }

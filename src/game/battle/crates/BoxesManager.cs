@@ -6,9 +6,6 @@ public sealed partial class BoxesManager : BattleComponent
     readonly Stack<Box> boxes = [];
     int maxBoxId;
 
-    /// <summary>The crate that the turn waits for. One that the training or the other device drops is not counted here.</summary>
-    Box? awaitedBox;
-
     public required Template<Box> BoxPrefab { get; init; }
     public required Template<MagnitObject> MagnitHealEffectPrefab { get; init; }
     public required Template<MagnitObject> MagnitWeaponEffectPrefab { get; init; }
@@ -28,21 +25,22 @@ public sealed partial class BoxesManager : BattleComponent
         if (GameManager.NowBoxesCount >= GameManager.MaxBoxesCount || Dice.Range(1, 100) > chance)
             return false;
 
-        awaitedBox = ORVManager.CurrentMapType == ORVManager.MapType.Tunnels ? OpenHole() : SpawnBoxAtLocalPos(PointInRange(0));
-        if (awaitedBox is null)
+        if (ORVManager.CurrentMapType != ORVManager.MapType.Tunnels)
+            SpawnBoxAtLocalPos(PointInRange(0));
+        else if (!TryOpenHole())
             return false;
 
         GameManager.CCount++;
         return true;
     }
 
-    public Box SpawnBoxAtLocalPos(Vector2 pos) => Drop(TakeBox(), pos);
+    public void SpawnBoxAtLocalPos(Vector2 pos) => Drop(TakeBox(), pos);
 
-    public Box SpawnBoxAtLocalPos(Vector2 pos, Box.BoxType type)
+    public void SpawnBoxAtLocalPos(Vector2 pos, Box.BoxType type)
     {
         var box = TakeBox();
         box.BType = type;
-        return Drop(box, pos);
+        Drop(box, pos);
     }
 
     public Box.BoxType GetRandomBoxType() => Dice.Range(0, 3) == 0 ? Box.BoxType.HealBox : Box.BoxType.RandomWeaponBox;
@@ -58,15 +56,12 @@ public sealed partial class BoxesManager : BattleComponent
         return box;
     }
 
-    /// <summary>A crate's parachute has closed.</summary>
-    public void StopBox(Box box)
+    /// <summary>A crate's parachute has closed, and the turn need wait for it no longer.</summary>
+    public void StopBox()
     {
         CameraManager.TurnUIActive(true);
-        if (box != awaitedBox)
-            return;
-
-        awaitedBox = null;
-        GameManager.CCount--;
+        if (IsActingDevice)
+            GameManager.CCount--;
     }
 
     Vector2 PointInRange(int range)
@@ -75,11 +70,10 @@ public sealed partial class BoxesManager : BattleComponent
         return right with { X = Dice.Range(left.X, right.X) };
     }
 
-    Box Drop(Box box, Vector2 pos)
+    void Drop(Box box, Vector2 pos)
     {
         Report("initBox", pos, box.BType);
         (box.Node.LocalPosition, box.Node.Active) = (pos, true);
         box.InitBox(maxBoxId++);
-        return box;
     }
 }
