@@ -29,6 +29,7 @@ public sealed partial class GameManager
         waitForNextTurn = 0;
         TurnIsLive = false;
         SetTimeMoveing(false);
+        AIManager.LetGo();
     }
 
     public void CheckBoxes()

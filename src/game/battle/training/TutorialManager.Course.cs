@@ -14,6 +14,7 @@ public sealed partial class TutorialManager
     }
 
     Vector2 lastCheckpoint;
+    long lastReturnFrame = -1;
 
     /// <summary>Until the fight begins, falls are neither counted nor remarked on.</summary>
     bool SafeTutorial = true;
@@ -39,6 +40,11 @@ public sealed partial class TutorialManager
 
     public void ReturnStickmanToLastCheckpoint()
     {
+        // Several parts of one ragdoll can meet the clouds in the same step.
+        if (lastReturnFrame == Time.Frame)
+            return;
+
+        lastReturnFrame = Time.Frame;
         if (!SafeTutorial)
         {
             DeathTeleports++;

@@ -1,0 +1,40 @@
+namespace Craterfall.Content;
+
+/// <summary>The training's script and its chat box.</summary>
+/// <param name="Manager">On a node of its own, inactive until a training match begins.</param>
+/// <param name="ChatBox">For the HUD, over the black bars and outside the controls that fade.</param>
+public sealed record Training(TutorialManager Manager, Node ChatBox)
+{
+    const float Width = 880;
+    const float Height = 132;
+    const float PortraitSize = 148;
+    const float PortraitX = -Width / 2 + 58;
+    const float TextWidth = 706;
+    const float TextX = 64;
+
+    public static Training Create()
+    {
+        var portrait = new Sprite().Sized(PortraitSize, PortraitSize);
+        var name = Ui.Text(22, Palette.Ink).Sized(216, 26);
+        var text = Ui.Paragraph(TextWidth, 96, fontSize: 24, TextAlign.TopLeft);
+        var card = Ui.Plate(Width, Height, radius: 30, opacity: 0.96f).Playing(Motions.PopIn).With(
+            text.At(TextX, -6),
+            Ui.Patch(244, 36, Palette.Cream).At(TextX - TextWidth / 2 + 110, Height / 2).With(name),
+            portrait.At(PortraitX, 8));
+
+        var chatBox = new Node("ChatBox").At(0, -362).Hidden().With(card);
+        var manager = new Node("TutorialManager").Hidden().Add(new TutorialManager
+        {
+            TutorialPrefab = TrainingCourse.Create,
+            tutorialHelpPrefab = TrainingPointer.Create,
+            ChatBox = chatBox,
+            ChatBoxImg = portrait,
+            ChatName = name,
+            ChatText = text,
+            CommandosSprite = Art.Get("speakers/commander"),
+            EnemyStickman1Sprite = Art.Get("speakers/lumberjack"),
+            EnemyStickman2Sprite = Art.Get("speakers/bubble"),
+        });
+        return new Training(manager, chatBox);
+    }
+}
