@@ -1,3 +1,5 @@
+using static Craterfall.Game.Stickman;
+
 namespace Craterfall.Game;
 
 // A shot is [angle, power]: degrees above the horizon, and percent of a full charge.

@@ -1,3 +1,5 @@
+using static Craterfall.Game.Stickman;
+
 namespace Craterfall.Game;
 
 // Each Plan method that returns true has queued something, and the planner looks no further.

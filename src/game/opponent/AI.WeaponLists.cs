@@ -1,3 +1,6 @@
+using static Craterfall.Game.GameManager;
+using static Craterfall.Game.Stickman;
+
 namespace Craterfall.Game;
 
 // What its side can use in this turn, by what each weapon is good for.

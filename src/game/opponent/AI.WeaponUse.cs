@@ -1,3 +1,5 @@
+using static Craterfall.Game.Stickman;
+
 namespace Craterfall.Game;
 
 public sealed partial class AI

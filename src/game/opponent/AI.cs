@@ -1,3 +1,6 @@
+using static Craterfall.Game.GameManager;
+using static Craterfall.Game.Stickman;
+
 namespace Craterfall.Game;
 
 /// <summary>

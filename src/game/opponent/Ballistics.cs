@@ -1,3 +1,5 @@
+using static Craterfall.Game.Stickman;
+
 namespace Craterfall.Game;
 
 /// <summary>How the computer believes a charged weapon flies, and how near an enemy it has to land.</summary>

@@ -66,6 +66,7 @@ public sealed partial class GameManager
         CCount = NeverSettles;
         TurnIsLive = false;
         SetTimeMoveing(false);
+        AIManager.LetGo();
         StickmansControl.CanStickmansDie = false;
         Time.Scale = ORVManager.GameSpeed = SlowMotion;
         HideOrShowUI(false);

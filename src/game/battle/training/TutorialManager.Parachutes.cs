@@ -1,3 +1,5 @@
+using static Craterfall.Game.Stickman;
+
 namespace Craterfall.Game;
 
 // Everyone arrives by parachute, through whatever is in the way.

@@ -1,3 +1,5 @@
+using static Craterfall.Game.GameManager;
+using static Craterfall.Game.Stickman;
 using static Craterfall.Game.LanguageManager.TextTrainingAndStory;
 using Text = Craterfall.Game.LanguageManager.TextTrainingAndStory;
 

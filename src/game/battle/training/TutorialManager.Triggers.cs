@@ -1,3 +1,5 @@
+using static Craterfall.Game.Stickman;
+
 namespace Craterfall.Game;
 
 // Triggers are numbered in the order of the story, and one that comes too late is ignored.
