@@ -30,8 +30,8 @@ public sealed partial class AI : BattleComponent
 
     Stickman Self => StickmansControl.Stickmans[AIStickmanID];
     Vector2 Position => Self.Node.Position;
-    IReadOnlyList<Stickman> Allies => StickmansControl.GetAllAliveStickmansFromTeam(AITeam);
-    IReadOnlyList<Stickman> Enemies => StickmansControl.GetAllAliveStickmansFromTeam(EnemyTeam);
+    List<Stickman> Allies => StickmansControl.GetAllAliveStickmansFromTeam(AITeam);
+    List<Stickman> Enemies => StickmansControl.GetAllAliveStickmansFromTeam(EnemyTeam);
 
     public void Initialize()
     {

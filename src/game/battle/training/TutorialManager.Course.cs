@@ -60,7 +60,7 @@ public sealed partial class TutorialManager
         // The fall that he was saved from must not hurt him when he lands.
         if (Acting == Trainee)
             ControlManager.VecSt = lastCheckpoint;
-        ObjectAnimationsManager.InitMagnitPrefabWithAnim(BoxesManager.MagnitHealEffectPrefab, BoxesManager.HealEffect, returned);
+        ObjectAnimationsManager.InitMagnitPrefabWithAnim(returned, BoxesManager.MagnitHealEffectPrefab, BoxesManager.HealEffect);
     }
 
     void BuildCourse()
