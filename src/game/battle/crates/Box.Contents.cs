@@ -9,7 +9,6 @@ public sealed partial class Box
     const int Healing = 30;
     const int MessageSteps = 300;
     const int KitUses = 3;
-    const int KitTakenTrigger = 5;
 
     static readonly WeaponType[] UnlimitedInKit = [WeaponType.Bazuka, WeaponType.AFK, WeaponType.Hammer];
     static readonly WeaponType[] CountedInKit = [WeaponType.Grenade, WeaponType.Stimulator];
@@ -61,7 +60,7 @@ public sealed partial class Box
         foreach (var weapon in CountedInKit)
             WeaponScript.AddWeaponCount(weapon, TurnOfTeam.A, KitUses);
 
-        TutorialManager.Triggered(KitTakenTrigger);
+        TutorialManager.Triggered(TutorialManager.KitOpened);
         ShowWeaponEffect();
     }
 

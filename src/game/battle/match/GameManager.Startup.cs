@@ -93,6 +93,9 @@ public sealed partial class GameManager
         LoadObjectsFromWorld();
         StickmansControl.InitStickmans();
         AllowControl(true);
+
+        // The course and the ambush are one long turn, which no panel announces.
+        TurnIsLive = true;
         TutorialManager.Node.Active = true;
         TutorialManager.InitTutorial();
     }

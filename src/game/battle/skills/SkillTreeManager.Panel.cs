@@ -5,7 +5,6 @@ namespace Craterfall.Game;
 // The panel's two pages: the choice of a branch, and the branch.
 public sealed partial class SkillTreeManager
 {
-    const int ClosedTrigger = 9;
 
     SkillTreePos nowPos;
     SkillTreeMode currentMode;
@@ -149,6 +148,6 @@ public sealed partial class SkillTreeManager
         LetGo();
         SkillTreePanel.Active = false;
         if (!MenuSkillTree && ORVManager.CurrentPlayType == ORVManager.PlayType.TutorialMatch && TutorialManager.CanSkillTreeTrigger)
-            TutorialManager.Triggered(ClosedTrigger);
+            TutorialManager.Triggered(TutorialManager.SkillTreeClosed);
     }
 }

@@ -3,7 +3,6 @@ namespace Craterfall.Game;
 /// <summary>The death zone of the high maps. In the training it hands the trainee back, until he has used up his returns.</summary>
 public sealed class DownCloudZone() : DeathZone(firstRise: 150)
 {
-    const int TraineeID = 0;
     const int MostForgivenFalls = 1;
 
     /// <summary>What the camera looks at while the clouds rise.</summary>
@@ -21,7 +20,7 @@ public sealed class DownCloudZone() : DeathZone(firstRise: 150)
             return;
 
         var stickmanID = victim.GetAbove<Stickman>()?.StickmanID ?? victim.GetAbove<StickmanRagdoll>()?.StickmanID;
-        if (stickmanID == TraineeID && ReturnsTrainee)
+        if (stickmanID == TutorialManager.TraineeId && ReturnsTrainee)
             TutorialManager.ReturnStickmanToLastCheckpoint();
         else if (IsActingDevice && other.Tag == Tags.StickmanWater)
             StickmanDeath(victim);

@@ -9,8 +9,6 @@ public sealed partial class WeaponScript
     public const int ShortestFuse = 1;
     public const int LongestFuse = 5;
 
-    const int BigJumpChosenTrigger = 1;
-    const int JetpackChosenTrigger = 2;
 
     int grenadeSec = LongestFuse;
 
@@ -50,7 +48,7 @@ public sealed partial class WeaponScript
         ControlWeaponsDegree(Dgree);
         ShowControls(ControlsOf(type));
         if (ORVManager.CurrentPlayType == ORVManager.PlayType.TutorialMatch && type is WeaponType.BigJump or WeaponType.Jackpack)
-            TutorialManager.Triggered(type == WeaponType.BigJump ? BigJumpChosenTrigger : JetpackChosenTrigger);
+            TutorialManager.Triggered(type == WeaponType.BigJump ? TutorialManager.BigJumpChosen : TutorialManager.JetpackChosen);
 
         CloseWeaponPanel();
         ControlManager.SetStateStay();
