@@ -1,0 +1,55 @@
+namespace Craterfall.Content;
+
+/// <summary>What comes and goes over the battle without taking any fingers.</summary>
+static class Notices
+{
+    const string TopBar = "TopBar";
+    const string BottomBar = "BottomBar";
+    const string Glow = "Glow";
+    const string Banner = "Banner";
+    const string Skull = "Skull";
+    const float BarHeight = 90;
+    const float CommentY = -215;
+
+    public static readonly Clip CommentAppear = new(0.25f)
+    {
+        Track.Opacity(Track.Self, (0, 0), (0.6f, 1)),
+        Track.Y(Track.Self, (0, CommentY - 30), (1, CommentY, Ease.OutBack)),
+    };
+
+    public static readonly Clip LetterboxAppear = Slide(from: 0, to: BarHeight);
+    public static readonly Clip LetterboxDisappear = Slide(from: BarHeight, to: 0);
+
+    public static readonly Clip SuddenDeathStrikes = new(2.6f)
+    {
+        Track.Opacity(Track.Self, (0, 0), (0.05f, 1), (0.88f, 1), (1, 0)),
+        Track.Active(Track.Self, (0, true), (1, false)),
+        Track.Opacity(Glow, (0, 1), (0.2f, 0.2f), (0.35f, 0.8f), (0.55f, 0.2f), (0.7f, 0.6f), (1, 0)),
+        Track.ScaleY(Banner, (0, 0), (0.1f, 1, Ease.OutBack), (0.9f, 1), (1, 0)),
+        Track.Scale(Skull, (0, 3), (0.1f, 1, Ease.In), (0.25f, 1), (0.35f, 1.15f), (0.55f, 1), (0.7f, 1.12f), (0.9f, 1)),
+    };
+
+    public static Label CommentLine() => Ui.OutlinedText(38).Named("Comment").Sized(960, 50).At(0, CommentY).Hidden();
+
+    public static Node Letterbox() => new Node("Letterbox").Hidden().With(Bar().Named(TopBar), Bar().Named(BottomBar));
+
+    public static Node SuddenDeath() => new Node("SuddenDeath").Hidden().With(
+        Ui.Patch(Camera.Layout.X, Camera.Layout.Y, Palette.TeamA.Faded(0.3f), radius: 0).Named(Glow),
+        new Node(Banner).At(0, 215).With(
+            Ui.Patch(Camera.Layout.X, 112, Palette.TeamA, radius: 0),
+            Ui.Patch(Camera.Layout.X, 98, Palette.Ink, radius: 0),
+            Placement.Grid([.. Enumerable.Range(0, 13).Select(_ => Ui.Icon("ui/up", 70, Palette.TeamA))], 13, stepX: 120)),
+        Ui.Icon("ui/skull", 190).Named(Skull).At(0, 215));
+
+    static Panel Bar() => Ui.Patch(Camera.Layout.X, BarHeight, Palette.Ink, radius: 0);
+
+    static Clip Slide(float from, float to)
+    {
+        var outside = (Camera.Layout.Y + BarHeight) / 2;
+        return new Clip(0.3f)
+        {
+            Track.Y(TopBar, (0, outside - from), (1, outside - to)),
+            Track.Y(BottomBar, (0, from - outside), (1, to - outside)),
+        };
+    }
+}
