@@ -17,6 +17,9 @@ public sealed partial class MapFile
     public IReadOnlyList<MapPiece> Pieces => baked.Value.Pieces;
     public BackWall? BackWall => baked.Value.Wall;
 
+    /// <summary>The whole map as one picture, to be shown small.</summary>
+    public Picture Overview => field ??= Without();
+
     (MapPiece[], BackWall?) Bake()
     {
         var look = Without("back-wall");
