@@ -12,6 +12,7 @@ sealed class Gallery(string folder)
         ["art"] = ArtSheets.Write,
         ["menu"] = MenuScreens.Write,
         ["sound"] = SoundGallery.Write,
+        ["stickman"] = StickmanSheets.Write,
     };
 
     public static Command Command()
