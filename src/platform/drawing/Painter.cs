@@ -94,6 +94,9 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(image, source, target, Smooth, imagePaint);
     }
 
+    /// <summary>Copies an image that has the screen's own resolution, which takes no filtering.</summary>
+    internal void CopyImage(SKImage image, SKRect target) => Canvas.DrawImage(image, target, SKSamplingOptions.Default);
+
     void Draw(Node node, Matrix3x2 parentToScreen, Color parentTint)
     {
         if (!node.ActiveInScene || node.Opacity == 0 || node.LocalScale.X * node.LocalScale.Y == 0)

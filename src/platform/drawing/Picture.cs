@@ -31,9 +31,6 @@ public sealed class Picture
     /// <summary>The middle of the drawing, measured from its pivot.</summary>
     public Vector2 Centre => new(ViewBox.MidX, -ViewBox.MidY);
 
-    /// <summary>Caps the pixels to a unit: a wide, soft picture such as a sky gains nothing from more.</summary>
-    public float FinestDetail { get; set; } = float.PositiveInfinity;
-
     internal SKRect ViewBox => viewBox.Value;
 
     /// <summary>Reads the file now, so that its first drawing does not have to.</summary>
@@ -51,15 +48,15 @@ public sealed class Picture
     internal SKImage Raster(float pixelsPerUnit)
     {
         var wanted = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 1 / 16f)) - 0.1f));
-        var detail = MathF.Min(MathF.Min(wanted, FinestDetail), LongestSide / MathF.Max(Size.X, Size.Y));
+        var detail = MathF.Min(wanted, LongestSide / MathF.Max(Size.X, Size.Y));
         return rasters.GetOrAdd(detail, static (detail, picture) => new(() => picture.MakeRaster(detail)), this).Value;
     }
 
-    SKImage MakeRaster(float pixelsPerUnit)
+    internal SKImage MakeRaster(float pixelsPerUnit)
     {
         using var bitmap = Rasterise(ViewBox, pixelsPerUnit);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        using var pixels = bitmap.PeekPixels();
+        return SKImage.FromPixelCopy(pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : pixels);
     }
 
     SKBitmap Rasterise(SKRect area, float pixelsPerUnit)

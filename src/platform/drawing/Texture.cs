@@ -98,8 +98,17 @@ public sealed class Texture
             opaque &= !line.ContainsAnyInRange(0u, 0xFEFFFFFF);
         }
 
-        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return empty ? null : SKImage.FromPixelCopy(info, Bytes[((area.Top * Width + area.Left) * 4)..], Width * 4);
+        if (empty)
+            return null;
+
+        // Row by row, because an image made from a slice with the texture's stride would keep all that lies between its rows.
+        var alphaType = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var tile = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, alphaType);
+        var rows = MemoryMarshal.Cast<byte, uint>(tile.GetPixelSpan());
+        for (var row = 0; row < area.Height; row++)
+            pixels.AsSpan((area.Top + row) * Width + area.Left, area.Width).CopyTo(rows[(row * area.Width)..]);
+        tile.SetImmutable();
+        return SKImage.FromBitmap(tile);
     }
 
     bool Holds(int x, int y) => (uint)x < Width && (uint)y < Height;
