@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Craterfall.Desktop;
 
@@ -13,6 +14,8 @@ static class GameLoop
     public static void Run(Engine engine, GameWindow window)
     {
         using var audio = AudioDevice.Open(engine.Mixer);
+        using var interrupt = CloseOn(PosixSignal.SIGINT);
+        using var terminate = CloseOn(PosixSignal.SIGTERM);
         var clock = Stopwatch.StartNew();
         var played = TimeSpan.Zero;
         while (window.HandleEvents(engine))
@@ -36,4 +39,10 @@ static class GameLoop
 
         engine.Quit();
     }
+
+    static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>
+    {
+        request.Cancel = true;
+        GameWindow.AskToClose();
+    });
 }

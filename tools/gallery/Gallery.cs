@@ -13,6 +13,7 @@ sealed class Gallery(string folder)
         ["maps"] = MapViews.Write,
         ["menu"] = MenuScreens.Write,
         ["sound"] = SoundGallery.Write,
+        ["stickman"] = StickmanSheets.Write,
     };
 
     public static Command Command()

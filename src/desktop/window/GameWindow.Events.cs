@@ -19,6 +19,13 @@ public sealed unsafe partial class GameWindow
         return true;
     }
 
+    /// <summary>As if the player had closed the window. Any thread may call this.</summary>
+    public static void AskToClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     static Key? KeyAt(SDL_Scancode place) => place switch
     {
         SDL_Scancode.SDL_SCANCODE_A => Key.A,

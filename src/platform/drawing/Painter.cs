@@ -88,6 +88,9 @@ public sealed class Painter : IDisposable
         imagePaint.ColorFilter = silhouette ? Tint(solid, SKBlendMode.SrcIn)
             : solid != SKColors.White ? Tint(solid, SKBlendMode.Modulate)
             : null;
+
+        // A turned picture needs soft edges; upright ones keep hard edges, so that tiles meet without a seam.
+        imagePaint.IsAntialias = Canvas.TotalMatrix.SkewX != 0;
         Canvas.DrawImage(image, source, target, Smooth, imagePaint);
     }
 

@@ -8,8 +8,8 @@ static class Gait
 
     const float Speed = 120;
     const float Step = Speed * CycleSeconds / 2;
-    const float FootLift = 11;
-    const float HipDip = 4.5f;
+    const float FootLift = 9;
+    const float HipDip = 5.5f;
     const float ArmSwing = 38;
 
     /// <summary>The cycle starts with the legs passing each other, which is nearest to standing.</summary>
@@ -18,7 +18,7 @@ static class Gait
         var swing = MathF.Sin(MathF.Tau * share);
         return new Pose
         {
-            Hips = new(0, 0.5f - HipDip * swing * swing),
+            Hips = new(0, 1.8f - HipDip * swing * swing),
             Lean = 7,
             RightFoot = Foot(share + 0.25f),
             LeftFoot = Foot(share + 0.75f),
@@ -34,7 +34,8 @@ static class Gait
         if (steps < 1)
             return new Vector2(Step * (0.5f - steps), 0);
 
+        // Over the ground it eases forward by two steps, while he goes on by one.
         var swung = steps - 1;
-        return new Vector2(Step * (Ease.InOut.Apply(swung) - 0.5f), FootLift * MathF.Sin(MathF.PI * swung));
+        return new Vector2(Step * (2 * Ease.InOut.Apply(swung) - swung - 0.5f), FootLift * MathF.Sin(MathF.PI * swung));
     }
 }

@@ -5,15 +5,16 @@ static class Poses
 {
     public static readonly Pose Stand = new()
     {
+        Hips = new(0, 0.3f),
         Lean = 1,
-        RightFoot = new(-9, 0),
-        LeftFoot = new(10, 0),
-        RightHand = new(-17, 33),
-        LeftHand = new(24, 33),
+        RightFoot = new(-12, 0),
+        LeftFoot = new(11, 0),
+        RightHand = new(-21, 35),
+        LeftHand = new(27, 34.5f),
     };
 
     /// <summary>Feet apart and knees bent, for a heavy gun or a blade.</summary>
-    public static readonly Pose Braced = Stand with { Hips = new(0, -3), RightFoot = new(-16, 0), LeftFoot = new(16, 0) };
+    public static readonly Pose Braced = Stand with { Hips = new(0, -2), RightFoot = new(-17, 0), LeftFoot = new(15, 0) };
 
     public static readonly Pose Crouch = Braced with
     {

@@ -47,7 +47,7 @@ public static partial class StickmanClips
     static Pose DugIn => Braced with { Hips = new(-2, -6), Lean = 8, Squint = 0.4f };
     static Pose Sighting => Braced with { Lean = 3, Squint = 0.4f };
 
-    static Pose RifleLowered(Pose pose) => pose with { Tilt = -24, Recoil = 2 };
+    static Pose RifleLowered(Pose pose) => pose with { Tilt = 16, Sag = 22, Recoil = 2 };
 
     /// <summary>Undoes the turn that the sniper view has given the rifle.</summary>
     static Clip OutOfSniperView(Clip clip) => clip.With(

@@ -15,7 +15,7 @@ public static partial class StickmanClips
         var grip = Wielding(new(48, 25), wrist: 48, bothHands: 1);
         var gathered = Crouch.Holding(new(120, 22), wrist: 140, bothHands: 1);
         var overhead = (Airborne with { Lean = -14, Chin = 6 }).Holding(new(190, 33), wrist: 160, bothHands: 1);
-        var struck = (Lunge with { Hips = new(2, -17), Lean = 42, Squint = 0.8f }).Holding(new(45, 33), -9, bothHands: 1);
+        var struck = (Lunge with { Hips = new(2, -17), Lean = 42, Squint = 0.8f }).Holding(new(45, 33), -4, bothHands: 1);
         return
         [
             .. GettingAbout(Braced, grip),

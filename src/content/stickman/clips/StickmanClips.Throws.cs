@@ -14,14 +14,18 @@ public static partial class StickmanClips
     public static Clip[] AxeAnimPack { get; } =
     [
         .. ThrowingPack(AxeGrip, windUpWrist: 175),
-        Once(0.4f, (0, Braced.Holding(new(110, 35), 60)), (0.35f, Coiled.Holding(new(140, 26), 110), Ease.Out), (1, AxeGrip(Stand))),
+        Once(
+            0.4f,
+            (0, Braced.Holding(new(110, 35), wrist: 60)),
+            (0.35f, Coiled.Holding(new(140, 26), wrist: 110), Ease.Out),
+            (1, AxeGrip(Stand))),
     ];
 
     static Grip AxeGrip => Wielding(new(58, 27), wrist: 58);
 
     static Clip[] ThrowingPack(Grip grip, float windUpWrist)
     {
-        var drawnBack = Coiled.Holding(new(235, 31), windUpWrist);
+        var drawnBack = Coiled.Holding(new(250, 35), windUpWrist);
         var letGo = Lunge.Holding(new(115, 35), wrist: 10);
         var spent = Lunge with { Lean = 34, RightHand = new(30, 34), Wields = 1, Thrown = 1 };
         return

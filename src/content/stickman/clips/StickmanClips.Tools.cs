@@ -23,7 +23,13 @@ public static partial class StickmanClips
     /// <summary>The roar after the jab.</summary>
     public static Clip[] AdrenalineAnimPack { get; } =
     [
-        Once(0.75f, (0, Jabbed), (0.2f, Crouch with { Wields = 1, Thrown = 1 }), (0.45f, Roaring, Ease.Out), (0.75f, Roaring), (1, Stand)),
+        Once(
+            0.75f,
+            (0, Jabbed),
+            (0.2f, Crouch with { Wields = 1, Thrown = 1 }),
+            (0.45f, Roaring, Ease.Out),
+            (0.75f, Roaring),
+            (1, Stand)),
     ];
 
     /// <summary>Kneeling to lay the charge, and getting up.</summary>
@@ -43,13 +49,17 @@ public static partial class StickmanClips
     static Pose Jabbed => (Braced with { Lean = 14, Chin = -18, Squint = 1 }).Holding(new(42, 24), wrist: -118);
 
     static Pose Flexing =>
-        Braced with { Lean = -5, Chin = 12, RightHand = new(235, 27), LeftHand = new(125, 27), Wields = 1, Thrown = 1 };
+        Braced with { Lean = -5, Chin = 12, RightHand = new(85, 24), LeftHand = new(130, 33), Wields = 1, Thrown = 1 };
 
-    static Pose Roaring => Flexing with { Lean = -18, Chin = 32, Squint = 0.6f, RightHand = new(-105, 33), LeftHand = new(120, 33) };
+    static Pose Roaring =>
+        Flexing with { Lean = -18, Chin = 32, Squint = 0.6f, RightHand = new(-50, 31), LeftHand = new(115, 31) };
 
-    static Pose LayingCharge => (Crouch with { Hips = new(-6, -24), Lean = 48, Chin = -22 }).Holding(new(16, 34), wrist: 0);
+    static Pose LayingCharge =>
+        (Crouch with { Hips = new(-6, -24), Lean = 48, Chin = -22 }).Holding(new(16, 34), wrist: 0);
 
-    static Pose Pressing(float finger) => (Stand with { Chin = -14, LeftHand = new(finger, 29) }).Holding(new(70, 27), wrist: -8);
+    static Pose Pressing(float finger) =>
+        (Stand with { Chin = -14, LeftHand = new(finger, 29) }).Holding(new(70, 27), wrist: -8);
 
-    static Pose OnThePhone(Pose pose) => (pose with { Lean = 6, Chin = -20, Squint = 0.35f }).Holding(new(78, 26), wrist: -14);
+    static Pose OnThePhone(Pose pose) =>
+        (pose with { Lean = 6, Chin = -20, Squint = 0.35f }).Holding(new(78, 26), wrist: -14);
 }

@@ -37,7 +37,7 @@ public static partial class StickmanClips
         Loop(0.5f, share => Dart.Toward(Airborne, 0.25f * (1 - MathF.Cos(MathF.Tau * share)))),
     ];
 
-    static Pose OnTheLines => Dangle with { Chin = -8, RightHand = new(215, 33), LeftHand = new(145, 33) };
+    static Pose OnTheLines => Dangle with { Chin = -8, RightHand = new(210, 35), LeftHand = new(150, 35) };
 
     static Pose Hovering(float share)
     {

@@ -10,7 +10,7 @@ public sealed class Gun : Node
 
     internal Gun(string name, string pictureName, Vector2 pivot, Vector2 rightGrip, Vector2? leftGrip) : base(name)
     {
-        picture = StickmanParts.Drawn($"{name}Picture", pictureName);
+        picture = StickmanParts.Drawn($"{name}Picture", $"held/{pictureName}");
         (LocalPosition, RightGrip, LeftGrip, Active) = (pivot, rightGrip, leftGrip, false);
         Children = [picture];
     }

@@ -48,6 +48,9 @@ readonly record struct Pose
     /// <summary>Degrees by which a gun is raised off the line of aim.</summary>
     public float Tilt { get; init; }
 
+    /// <summary>How far a gun hangs below its place.</summary>
+    public float Sag { get; init; }
+
     /// <summary>1 when he sees stars.</summary>
     public float Daze { get; init; }
 
@@ -67,6 +70,7 @@ readonly record struct Pose
         Thrown = float.Lerp(Thrown, goal.Thrown, share),
         Recoil = float.Lerp(Recoil, goal.Recoil, share),
         Tilt = float.Lerp(Tilt, goal.Tilt, share),
+        Sag = float.Lerp(Sag, goal.Sag, share),
         Daze = float.Lerp(Daze, goal.Daze, share),
     };
 }

@@ -7,7 +7,7 @@ public sealed class Scarf : Node
 
     public Scarf() : base("Scarf") => Children = [Tail, knot];
 
-    public Sprite Tail { get; } = StickmanParts.Drawn("ScarfTail", "figure/scarf-tail", new Vector2(-5, 0));
+    public Sprite Tail { get; } = StickmanParts.Drawn("ScarfTail", "figure/scarf-tail").At(-5, 0);
 
     public Color Color
     {

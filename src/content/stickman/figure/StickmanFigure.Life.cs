@@ -61,8 +61,8 @@ public sealed partial class StickmanFigure
         var jolt = Ease.In.Apply(kick);
         Arrange(pose with
         {
-            Hips = pose.Hips + new Vector2(-3 * jolt, 0.7f * (breath - 1) - 2 * jolt),
-            Lean = pose.Lean - breath - 9 * jolt,
+            Hips = pose.Hips + new Vector2(-3 * jolt, 0.45f * (breath - 1) - 2 * jolt),
+            Lean = pose.Lean - 1.5f * breath - 9 * jolt,
             RightHand = pose.RightHand with { Angle = pose.RightHand.Angle + 2 * breath },
             LeftHand = pose.LeftHand with { Angle = pose.LeftHand.Angle - 2 * breath },
             Recoil = pose.Recoil + 7 * jolt,

@@ -47,7 +47,7 @@ public sealed partial class StickmanFigure
 
     void Hold(Gun gun, in Pose now, Vector2 shoulder)
     {
-        gun.Sway(shoulder - ShoulderAtEase, now.Recoil, now.Tilt);
+        gun.Sway(shoulder - ShoulderAtEase - new Vector2(0, now.Sag), now.Recoil, now.Tilt);
         rightArm.Stretch(shoulder, gun.Locate(gun.RightGrip));
         leftArm.Stretch(shoulder, gun.LeftGrip is { } grip ? gun.Locate(grip) : shoulder + now.LeftHand.Offset);
     }

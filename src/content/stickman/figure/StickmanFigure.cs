@@ -31,8 +31,8 @@ public sealed partial class StickmanFigure : Node
         // The head comes after the arms and the weapons, so that nothing ever hides his face.
         Children =
         [
-            ParachuteGO, LeftArm, LeftHand, LeftLeg, LeftFoot, back, Body, RightLeg, RightFoot, scarf, .. guns, fist,
-            RightArm, RightHand, head, stars, WaterPoint, HammerPointEffectorGO, ShildGO, MainToRotate,
+            ParachuteGO, LeftArm, LeftHand, LeftLeg, LeftFoot, back, Body, RightLeg, RightFoot, .. guns, fist,
+            RightArm, RightHand, scarf, head, stars, WaterPoint, HammerPointEffectorGO, ShildGO, MainToRotate,
         ];
         StickmanBodyParts = [Head, Body, LeftArm, LeftHand, RightArm, RightHand, LeftLeg, LeftFoot, RightLeg, RightFoot];
         Components = [new Life(this)];

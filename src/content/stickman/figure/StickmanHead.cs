@@ -3,7 +3,7 @@ namespace Craterfall.Content;
 /// <summary>A head that looks to the right, with a place for a hat. Its origin is its centre.</summary>
 public sealed class StickmanHead : Node
 {
-    readonly Sprite eyes = StickmanParts.Drawn("Eyes", "figure/eyes", new Vector2(0, 1));
+    readonly Sprite eyes = StickmanParts.Drawn("Eyes", "figure/eyes").At(0, 1);
 
     public StickmanHead() : base("Head") => Children = [StickmanParts.Drawn("Skull", "figure/head"), eyes, Hat];
 

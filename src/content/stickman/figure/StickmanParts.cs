@@ -23,7 +23,6 @@ public static class StickmanParts
     /// <summary>From the top of the torso down to where the arms begin.</summary>
     public const float ShoulderDrop = 4;
 
-    static readonly Color NearShade = Color.Hex(0x1b1830);
     static readonly Color FarShade = Color.Hex(0x37325a);
 
     public static Sprite Torso() => Drawn("Body", "figure/torso");
@@ -36,13 +35,12 @@ public static class StickmanParts
 
     public static Sprite Foot(BodySide side) => Limb(side, "Foot", "figure/leg");
 
-    internal static Sprite Drawn(string name, string picture, Vector2 at = default, bool active = true) =>
-        new(Art.Get(picture), name) { LocalPosition = at, Active = active };
+    internal static Sprite Drawn(string name, string picture) => new(Art.Get(picture), name);
 
     static Sprite Limb(BodySide side, string name, string picture)
     {
         var limb = Drawn($"{side}{name}", picture);
-        limb.Color = side == BodySide.Right ? NearShade : FarShade;
+        limb.Color = side == BodySide.Right ? Palette.Ink : FarShade;
         return limb;
     }
 }
