@@ -48,6 +48,7 @@ static class StickmanTemplate
         NamePlate = plate,
         Tint = color => figure.ScarfColor = color,
         KatanaHitZone = figure.KatanaGO.Add(new KatanaHitZone()),
+        Recoil = figure.Recoil,
         KatanaTrail = figure.Trail,
         ShildGOAppear = StickmanClips.ShildGOAppear,
         GrenadeExpSprite = StickmanFigure.GrenadeExpSprite,

@@ -5,8 +5,7 @@ namespace Craterfall.Content;
 // The rules aim a gun and the figure puts his hands on it, so these clips move only the body behind it.
 public static partial class StickmanClips
 {
-    /// <summary>The time between two of the minigun's bullets.</summary>
-    const float BurstBeat = 0.25f;
+    const float RattleSeconds = 0.25f;
 
     public static Clip[] BazukaAnimPack { get; } = HeavyGunPack(braceSeconds: 0.12f);
 
@@ -29,9 +28,8 @@ public static partial class StickmanClips
     public static Clip[] MinigunAnimPack { get; } =
     [
         .. GettingAbout(Braced, pose => pose),
-        new Motion(share => DugIn with { Tilt = 1.5f * MathF.Sin(3 * MathF.Tau * share) }).Lasting(BurstBeat),
-        Motion.Through((0, DugIn), (0.15f, DugIn with { Recoil = 6, Tilt = 3, Lean = 3 }, Ease.Out), (1, DugIn))
-            .Lasting(BurstBeat, loops: true),
+        new Motion(Rattling).Lasting(RattleSeconds),
+        Loop(RattleSeconds, Rattling),
         Once(0.5f, (0, DugIn), (0.4f, Braced with { Tilt = -10, Lean = 6 }), (1, Braced)),
     ];
 
@@ -46,6 +44,8 @@ public static partial class StickmanClips
     static Pose Reloading => Braced with { Tilt = 28, Recoil = 9, Chin = 6 };
     static Pose DugIn => Braced with { Hips = new(-2, -6), Lean = 8, Squint = 0.4f };
     static Pose Sighting => Braced with { Lean = 3, Squint = 0.4f };
+
+    static Pose Rattling(float share) => DugIn with { Tilt = 1.5f * MathF.Sin(3 * MathF.Tau * share) };
 
     static Pose RifleLowered(Pose pose) => pose with { Tilt = 16, Sag = 22, Recoil = 2 };
 

@@ -66,7 +66,7 @@ public sealed partial class StickmanFigure
             RightHand = pose.RightHand with { Angle = pose.RightHand.Angle + 2 * breath },
             LeftHand = pose.LeftHand with { Angle = pose.LeftHand.Angle - 2 * breath },
             Recoil = pose.Recoil + 7 * jolt,
-            Tilt = pose.Tilt + 12 * jolt,
+            Tilt = pose.Tilt + 8 * jolt,
             Squint = clock % BlinkPeriod < BlinkSeconds ? 1 : MathF.Max(pose.Squint, 0.7f * jolt),
         });
         Flutter(seconds);

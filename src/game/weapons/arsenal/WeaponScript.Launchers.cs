@@ -82,6 +82,7 @@ public sealed partial class WeaponScript
         CameraManager.DistanceCamera(0.5f, speed: 1);
         GameManager.HideOrShowUI(false);
         GameManager.WaitForNextTurn();
+        Acting.Recoil();
         var direction = (AimPoint - Muzzle).Normalized;
         foreach (var spread in PinkBallSpread)
         {

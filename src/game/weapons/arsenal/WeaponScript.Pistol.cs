@@ -106,5 +106,6 @@ public sealed partial class WeaponScript
         (bullet.Node.Position, bullet.Target, bullet.SyncBullet) = (Muzzle, target, Streams);
         bullet.InitBullet();
         ObjectAnimationsManager.InitPewAnim(Muzzle, PewPrefab, PewAnim, target);
+        Acting.Recoil();
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class Stickman
     public required Node JackpackFireGO { get; init; }
     public required Node HammerPointEffectorGO { get; init; }
     public required Node KatanaTrail { get; init; }
+
+    /// <summary>Shows the kick of a shot that has no clip of its own.</summary>
+    public required Action Recoil { get; init; }
     public required KatanaHitZone KatanaHitZone { get; init; }
 
     public WeaponType Weapon { get; private set; } = WeaponType.Nothing;
