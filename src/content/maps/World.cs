@@ -34,7 +34,6 @@ public static class World
                         Container("ExplosiveZone"),
                         Container("ObjectAnimationsZone"),
                         beforeLand,
-                        Container("MarkZone"),
                         AirStrikeLine(),
                         new Node("minSpawnZoneY") { LocalPosition = new(0, file.ParachuteLine) },
                         .. CrateRanges([.. file.CrateRanges]),

@@ -50,7 +50,7 @@ sealed class ResultPanel
             ribbon.Lip = ribbon.Lip with { Color = Palette.Shade(ribbon.Color) };
 
             // Between two players at one screen, somebody here has always won.
-            rays.Active = game.Winner == game.YourTeam || !(game.IsOnline || ORVManager.AIEnabled);
+            rays.Active = game.Winner == game.YourTeam || !(GameManager.IsOnline || ORVManager.AIEnabled);
             crest.Picture = Art.Get(rays.Active ? "treasure/trophy" : "ui/skull");
         }));
     }

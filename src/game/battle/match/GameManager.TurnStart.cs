@@ -37,7 +37,7 @@ public sealed partial class GameManager
             StickmansControl.CanStickmansDie = CheckMultiplayerCanBe();
         TickOwedPoison();
         EndTurnMark(afterSeconds: 0);
-        currentTurnMarkID = MarkManager.InitializeMark(Acting.Node, Mark.MarkType.Always, ColorOf(NowTurn), TurnMarkHeight);
+        currentTurnMarkID = MarkManager.InitializeMark(Acting.Node, Mark.MagnitType.Always, ColorOf(NowTurn), TurnMarkHeight);
         SkillTreeManager.SetBonuses();
         CameraManager.CamLookAtPos(Acting.Node.Position, true);
         Acting.PlayAnim(ControlManager.StayAnim);

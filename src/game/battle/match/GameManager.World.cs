@@ -5,8 +5,6 @@ namespace Craterfall.Game;
 // Building the map, and handing its named and tagged objects to the managers that need them.
 public sealed partial class GameManager
 {
-    const int TunnelLevels = 3;
-
     bool mapInited;
 
     public required Template<Node> SunriseWorldPrefab { get; init; }
@@ -59,10 +57,12 @@ public sealed partial class GameManager
         WeaponScript.Initialize();
         FindZones();
         FindDownZone();
-        FindSpawnPoints(StickmansControl.SpawnPointsBlocksTeamA, "Asp0");
-        FindSpawnPoints(StickmansControl.SpawnPointsBlocksTeamB, "Bsp0");
+        StickmansControl.SpawnPointsBlocksTeamA = FindNumbered("Asp0");
+        StickmansControl.SpawnPointsBlocksTeamB = FindNumbered("Bsp0");
         CameraManager.WorldPoint = WorldCanvas.Find("StickmansWorldPoint");
-        FindCrateRanges();
+        BoxesManager.BoxMinX = FindNumbered("minSpawnZoneX0");
+        BoxesManager.BoxMaxX = FindNumbered("maxSpawnZoneX0");
+        BoxesManager.BoxMaxY = WorldCanvas.Find("minSpawnZoneY");
         GroundManager.InitGroundManager();
         CameraManager.InitCameraManager();
         CameraManager.SimpleSlider.InitSlider();
@@ -82,7 +82,6 @@ public sealed partial class GameManager
         ExplosiveManager.ExplosiveZone = Zone("ExplosiveZone");
         StickmansControl.StickmansZone = Zone("StickmanZone");
         ObjectAnimationsManager.ObjectAnimationsZone = Zone("ObjectAnimationsZone");
-        MarkManager.MarkZone = Zone("MarkZone");
     }
 
     Node Zone(string tag)
@@ -103,19 +102,13 @@ public sealed partial class GameManager
         Water.InitWater();
     }
 
-    void FindSpawnPoints(Node[] points, string prefix)
-    {
-        for (var i = 0; i < points.Length; i++)
-            points[i] = WorldCanvas.Find($"{prefix}{i + 1}");
-    }
-
-    void FindCrateRanges()
-    {
-        for (var i = 0; i < (CurrentMapType == MapType.Tunnels ? TunnelLevels : 1); i++)
-        {
-            BoxesManager.BoxMinX[i] = WorldCanvas.Find($"minSpawnZoneX0{i + 1}");
-            BoxesManager.BoxMaxX[i] = WorldCanvas.Find($"maxSpawnZoneX0{i + 1}");
-        }
-        BoxesManager.BoxMaxY = WorldCanvas.Find("minSpawnZoneY");
-    }
+    /// <summary>The objects named by a prefix and 1, 2, 3 and so on, for as long as the map has them.</summary>
+    Node[] FindNumbered(string prefix) =>
+    [
+        .. Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{prefix}{number}")
+            .Select(name => WorldCanvas.Find(node => node.Name == name))
+            .TakeWhile(node => node is not null)
+            .OfType<Node>(),
+    ];
 }

@@ -45,13 +45,13 @@ public sealed partial class GameManager : Component
     public string PlayerName { get; set; } = "";
     public string EnemyName { get; set; } = "";
 
-    public bool IsOnline => PlayType == ORVManager.PlayType.OnlineMatch;
-    public bool IsTraining => PlayType == ORVManager.PlayType.TutorialMatch;
+    public static bool IsOnline => PlayType == ORVManager.PlayType.OnlineMatch;
+    public static bool IsTraining => PlayType == ORVManager.PlayType.TutorialMatch;
     public bool ComputerIsPlaying => HasComputer && NowTurn != YourTeam;
 
     static ORVManager.PlayType PlayType => ORVManager.CurrentPlayType;
-    bool IsLocal => PlayType == ORVManager.PlayType.LocalMatch;
-    bool HasComputer => ORVManager.AIEnabled && !IsOnline;
+    static bool IsLocal => PlayType == ORVManager.PlayType.LocalMatch;
+    static bool HasComputer => ORVManager.AIEnabled && !IsOnline;
     Stickman Acting => StickmansControl.Stickmans[StickmansControl.NowCourse];
 
     public static TurnOfTeam OpponentOf(TurnOfTeam team) => team == TurnOfTeam.A ? TurnOfTeam.B : TurnOfTeam.A;
@@ -71,7 +71,7 @@ public sealed partial class GameManager : Component
         StepCountdown();
     }
 
-    static Picture AvatarOf(bool opponent) =>
+    static Picture? AvatarOf(bool opponent) =>
         EquipementManager.GetAvatarkaSprite(EquipementManager.CurrentIcon[opponent ? 1 : 0]);
 
     IEnumerable<Stickman> Team(TurnOfTeam team) => StickmansControl.Stickmans.Where(stickman => stickman.StickmanTeam == team);
