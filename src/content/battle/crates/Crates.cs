@@ -31,10 +31,10 @@ static class Crates
     public static BoxesManager Create() => new Node(nameof(BoxesManager)).Add(new BoxesManager
     {
         BoxPrefab = Crate,
-        MagnitHealEffectPrefab = Effects.Heal,
-        HealEffect = Effects.HealClip,
-        MagnitWeaponEffectPrefab = Effects.PickUp,
-        WeaponEffect = Effects.PickUpClip,
+        MagnitHealEffectPrefab = PickUps.Heal,
+        HealEffect = PickUps.HealEffect,
+        MagnitWeaponEffectPrefab = PickUps.Weapon,
+        WeaponEffect = PickUps.WeaponEffect,
     });
 
     static Box Crate()
