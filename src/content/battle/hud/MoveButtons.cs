@@ -7,8 +7,10 @@ static class MoveButtons
         var jump = Ui.RoundButton("ui/up", 96, Key.W, Key.Up).Named("Jump").At(535, -362);
         jump.Pressed += control.Jump;
         return new Node("MoveButtons").With(
-            Walk("ui/left", control.ChangeStatusGoLeft, Key.A, Key.Left).Named("WalkLeft").At(-704, -350),
-            Walk("ui/right", control.ChangeStatusGoRight, Key.D, Key.Right).Named("WalkRight").At(-574, -350),
+            Walk("ui/left", held => control.HoldWalkButton(right: false, held), Key.A, Key.Left)
+                .Named("WalkLeft").At(-704, -350),
+            Walk("ui/right", held => control.HoldWalkButton(right: true, held), Key.D, Key.Right)
+                .Named("WalkRight").At(-574, -350),
             jump);
     }
 

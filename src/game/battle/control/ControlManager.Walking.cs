@@ -30,20 +30,16 @@ public sealed partial class ControlManager
 
     public void ChangeStatusGoLeft(bool status) => ChangeStatusGo(right: false, status);
 
-    public void PressWalkButton(bool right)
+    /// <summary>With both buttons down the later one leads. Letting go of one from an earlier turn moves nobody.</summary>
+    public void HoldWalkButton(bool right, bool held)
     {
-        heldWalkButtons.Add(right);
-        ChangeStatusGo(right, true);
-    }
-
-    /// <summary>With both buttons down the later one leads. One that was pressed in an earlier turn moves nobody.</summary>
-    public void ReleaseWalkButton(bool right)
-    {
-        if (!heldWalkButtons.Remove(right))
+        if (held)
+            heldWalkButtons.Add(right);
+        else if (!heldWalkButtons.Remove(right))
             return;
 
-        if (heldWalkButtons is [.., var other])
-            ChangeStatusGo(other, true);
+        if (heldWalkButtons is [.., var leading])
+            ChangeStatusGo(leading, true);
         else
             ChangeStatusGo(right, false);
     }

@@ -37,7 +37,7 @@ public sealed partial class Box
         Acting.Heal(Healing);
         StickmansControl.CreateMinusHPPrefab(Acting.Node.Position, Healing, damageOrHeal: false);
         var heal = LanguageStaticManager.GetText(LanguageManager.TextPlaceExceptionsGame.heal);
-        GameManager.SetDownMessage($"{heal} +{Healing}", MessageSteps);
+        GameManager.SetDownMessage($"{heal} +{Healing}", true, MessageSteps);
         ObjectAnimationsManager.InitMagnitPrefabWithAnim(Acting.Node, BoxesManager.MagnitHealEffectPrefab, BoxesManager.HealEffect);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class BoxesManager
         if (dryRanges == 0)
             return false;
 
-        (currentBox, CurrentSpawnZone) = (TakeBox(), PointInRange(Dice.Range(0, dryRanges)));
+        (currentBox, CurrentSpawnZone, LastDrop) = (TakeBox(), PointInRange(Dice.Range(0, dryRanges)), null);
 
         // A teleport whose traveller never arrived leaves the flag up.
         ObjectAnimationsManager.HoleSt2 = false;

@@ -19,6 +19,9 @@ public sealed partial class BoxesManager : BattleComponent
     /// <summary>The line at which parachutes close.</summary>
     public Node BoxMaxY { get => field ?? Node; set; }
 
+    /// <summary>Kept so that the other device can be told again.</summary>
+    public (Vector2 Point, Box.BoxType Type)? LastDrop { get; private set; }
+
     /// <param name="chance">Out of 99.</param>
     public bool RandomizeBox(int chance)
     {
@@ -72,6 +75,7 @@ public sealed partial class BoxesManager : BattleComponent
 
     void Drop(Box box, Vector2 pos)
     {
+        LastDrop = (pos, box.BType);
         Report("initBox", pos, box.BType);
         (box.Node.LocalPosition, box.Node.Active) = (pos, true);
         box.InitBox(maxBoxId++);

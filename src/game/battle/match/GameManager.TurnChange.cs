@@ -9,6 +9,7 @@ public sealed partial class GameManager
 
     public void ChangeTurn()
     {
+        ControlManager.StopEverything();
         TurnIsLive = false;
         SetTimeMoveing(false);
         downZoneRaised = false;
@@ -98,7 +99,6 @@ public sealed partial class GameManager
             WeaponScript.SetCanDeagleShoot(true);
         }
         WeaponScript.DeagleShots = WeaponScript.NoPistolSeries;
-        ControlManager.miniGrounded = true;
         WeaponScript.OpenPanelWeapon.Interactable = true;
         if (WeaponScript.BuildingMode)
             WeaponScript.CancelBuilingMode(true);
@@ -115,7 +115,6 @@ public sealed partial class GameManager
     {
         WeaponScript.ShootPower.Fill = 0;
         WeaponScript.BlockShooting = false;
-        ControlManager.RealState = ControlManager.AnimationState = ControlManager.State.Stay;
         ControlManager.DontWork = ControlManager.WorkMoveOnly = false;
         Acting.Freeze(false);
     }

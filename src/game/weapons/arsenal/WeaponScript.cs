@@ -63,7 +63,7 @@ public sealed partial class WeaponScript : BattleComponent
         RunCharge();
         WatchScope();
         AwaitTeleportHole();
-        if (KatanaAttacking || bigJumping)
+        if ((KatanaAttacking || bigJumping) && ActingIsPresent)
             CameraManager.CamMove(Acting.Node.Position);
     }
 
