@@ -41,8 +41,6 @@ static class TrainingCourse
 
     static Node Flag() => new("TutorialGoToPoint")
     {
-        // Like water, it is nothing to stand on.
-        Tag = Tags.Water,
         Components =
         [
             new BoxCollider { IsTrigger = true, Size = FlagReach, Offset = new Vector2(0, GroundLevel + FlagReach.Y / 2) },

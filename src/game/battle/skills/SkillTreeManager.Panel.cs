@@ -5,7 +5,6 @@ namespace Craterfall.Game;
 // The panel's two pages: the choice of a branch, and the branch.
 public sealed partial class SkillTreeManager
 {
-
     SkillTreePos nowPos;
     SkillTreeMode currentMode;
 

@@ -9,6 +9,7 @@ public sealed partial class TutorialManager
 
     bool flyingOnParachute;
     bool flyingOnParachuteEnemy;
+    List<Collider> switchedOff = [];
 
     void DropTraineeIn()
     {
@@ -61,7 +62,8 @@ public sealed partial class TutorialManager
 
     void OpenParachuteAt(Vector2 place)
     {
-        SetSolid(false);
+        switchedOff = [.. Acting.Node.Subtree().SelectMany(part => part.Components).OfType<Collider>().Where(part => part.Enabled)];
+        switchedOff.ForEach(collider => collider.Enabled = false);
         Acting.Node.Position = place;
         WeaponScript.BlockShooting = false;
         WeaponScript.ChangeWeaponType(WeaponType.Parachute);
@@ -70,13 +72,7 @@ public sealed partial class TutorialManager
 
     void CloseParachute()
     {
-        SetSolid(true);
+        switchedOff.ForEach(collider => collider.Enabled = true);
         WeaponScript.OneButtonClicked();
-    }
-
-    void SetSolid(bool solid)
-    {
-        foreach (var collider in Acting.Node.Components.OfType<Collider>())
-            collider.Enabled = solid;
     }
 }

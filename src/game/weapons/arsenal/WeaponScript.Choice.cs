@@ -9,7 +9,6 @@ public sealed partial class WeaponScript
     public const int ShortestFuse = 1;
     public const int LongestFuse = 5;
 
-
     int grenadeSec = LongestFuse;
 
     public required Sprite NowWeaponImg { get; init; }
