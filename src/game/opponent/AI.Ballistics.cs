@@ -57,7 +57,8 @@ public sealed partial class AI
         Ballistics flight, Node startPoint, Node endPoint, int[]? angles = null, int[]? powers = null)
     {
         var (result, verdict) = (NothingFound, "nothing");
-        foreach (var (shot, landing) in TryShots(flight, startPoint, endPoint, angles ?? degreeCalculations, powers ?? powerCalculations))
+        var shots = TryShots(flight, startPoint, endPoint, angles ?? degreeCalculations, powers ?? powerCalculations);
+        foreach (var (shot, landing) in shots)
         {
             var rating = CheckEnemyStickmansAtPointWithRadious(landing, flight.Radius, flight.DirectHitOnly);
             if (rating == Rating.DirectHit)
@@ -106,7 +107,8 @@ public sealed partial class AI
             foreach (var roughPower in powers)
             {
                 var power = Roughly(roughPower, 0, FullCharge);
-                yield return ([angle, power], TrajectoryManager.GetPositionOfTrajectory(power, flight.MaxPower, flight.Lift, muzzle, aim));
+                var landing = TrajectoryManager.GetPositionOfTrajectory(power, flight.MaxPower, flight.Lift, muzzle, aim);
+                yield return ([angle, power], landing);
             }
         }
     }

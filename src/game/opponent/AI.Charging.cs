@@ -69,8 +69,9 @@ public sealed partial class AI
 
         DoActionWithDelay(Dice.Range(2f, 3), () =>
         {
+            var distance = Vector2.Distance(Position, TargetPosition);
             if (weapon is WeaponType.Grenade or WeaponType.Flashbang)
-                WeaponScript.ChangeSliderGrenadeTimer(FuseFor(Vector2.Distance(Position, TargetPosition), WeaponScript.Dgree, power));
+                WeaponScript.ChangeSliderGrenadeTimer(FuseFor(distance, WeaponScript.Dgree, power));
 
             WeaponScript.ControlWeaponsDegree(angle);
             DoActionWithDelay(Dice.Range(1f, 2), () => ChargeTo(power, isLastPress: weapon != WeaponType.BigJump));

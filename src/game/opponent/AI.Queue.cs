@@ -68,7 +68,7 @@ public sealed partial class AI
         MakeActionFromListWithDelay(1, 3);
     }
 
-    /// <summary>After a first failure it walks back to where it last saw a chance; after a second it looks to its safety.</summary>
+    /// <summary>After one failure it walks back to where it last saw a chance; after two it looks to its safety.</summary>
     void AttackFailed()
     {
         if (++attacksFailedPerTurn > 1)

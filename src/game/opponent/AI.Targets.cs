@@ -56,7 +56,7 @@ public sealed partial class AI
 
     static Stickman? StickmanOf(Collider collider) => collider.Tag == Tags.Stickman ? collider.Node.GetAbove<Stickman>() : null;
 
-    /// <summary>Where he is to be seen: a stickman who has been knocked down is parked far away, and his ragdoll stands in.</summary>
+    /// <summary>Where he is to be seen: once knocked down he is parked far away, and his ragdoll stands in.</summary>
     Vector2 PositionOf(int id) =>
         (StickmansControl.FindStickmanRagdollWithID(id)?.Node ?? StickmansControl.Stickmans[id].Node).Position;
 

@@ -14,7 +14,7 @@ public sealed partial class AI
 
     static readonly Vector2 AboveTheGround = new(0, 75);
 
-    /// <summary>The ground below a place in the open air, if it is wide enough to land on and far enough to be worth it.</summary>
+    /// <summary>The ground below a place in the open air, if it is wide enough to land on and worth the trip.</summary>
     public Vector2? CheckTeleportPlaceAvaible(Vector2 place)
     {
         return Footing(-FootingHalfWidth) is null || Footing(FootingHalfWidth) is null ? null : Footing(0);
@@ -31,14 +31,18 @@ public sealed partial class AI
     public bool SearchTeleportVector()
     {
         var borders = CameraManager.AccurateBorders;
-        var (top, bottom, left, right) = (borders[0].Position.Y, borders[1].Position.Y, borders[2].Position.X, borders[3].Position.X);
+        var (top, bottom) = (borders[0].Position.Y, borders[1].Position.Y);
+        var (left, right) = (borders[2].Position.X, borders[3].Position.X);
         var x = Dice.Range(left + BorderMargin, right - BorderMargin);
         var y = Dice.Range(top - BorderMargin, bottom + BorderMargin);
         return AimTeleportBelow(new Vector2(x, y));
     }
 
-    void TeleportToARandomPlace() =>
-        PlanUseOf(Enumerable.Range(0, RandomTeleportTries).Any(_ => SearchTeleportVector()) ? WeaponType.Teleport : WeaponType.AFK);
+    void TeleportToARandomPlace()
+    {
+        var hasPlace = Enumerable.Range(0, RandomTeleportTries).Any(_ => SearchTeleportVector());
+        PlanUseOf(hasPlace ? WeaponType.Teleport : WeaponType.AFK);
+    }
 
     void TeleportNearTarget()
     {

@@ -35,7 +35,11 @@ static class TrainingCourse
         Components =
         [
             new BoxCollider { IsTrigger = true, Size = area.Max - area.Min },
-            new TutorialGoToPoint { CurrentTutorialGoToPointType = TutorialGoToPointType.TeleporterToCheckpoint, CanBeReached = true },
+            new TutorialGoToPoint
+            {
+                CurrentTutorialGoToPointType = TutorialGoToPointType.TeleporterToCheckpoint,
+                CanBeReached = true,
+            },
         ],
     };
 

@@ -15,7 +15,7 @@ public sealed class TutorialGoToPoint : BattleComponent, IContactListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!CanBeReached || other.Tag != Tags.Stickman || other.Node.GetAbove<Stickman>()?.StickmanID != TutorialManager.TraineeId)
+        if (!CanBeReached || other.Node.Get<Stickman>() is not { StickmanID: TutorialManager.TraineeId })
             return;
 
         if (CurrentTutorialGoToPointType == TutorialGoToPointType.Trigger)

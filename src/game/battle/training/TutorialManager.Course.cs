@@ -81,7 +81,8 @@ public sealed partial class TutorialManager
         tutorialGoToPoint.CanBeReached = tutorialGoToPoint.Node.Active = false;
     }
 
-    void MoveFlag(Point point, int triggerId) => (tutorialGoToPoint.Node.Position, tutorialGoToPoint.TriggerId) = (Place(point), triggerId);
+    void MoveFlag(Point point, int triggerId) =>
+        (tutorialGoToPoint.Node.Position, tutorialGoToPoint.TriggerId) = (Place(point), triggerId);
 
     void RaiseFlag() => tutorialGoToPoint.CanBeReached = tutorialGoToPoint.Node.Active = true;
 

@@ -62,7 +62,8 @@ public sealed partial class TutorialManager
 
     void OpenParachuteAt(Vector2 place)
     {
-        switchedOff = [.. Acting.Node.Subtree().SelectMany(part => part.Components).OfType<Collider>().Where(part => part.Enabled)];
+        var colliders = Acting.Node.Subtree().SelectMany(part => part.Components).OfType<Collider>();
+        switchedOff = [.. colliders.Where(collider => collider.Enabled)];
         switchedOff.ForEach(collider => collider.Enabled = false);
         Acting.Node.Position = place;
         WeaponScript.BlockShooting = false;

@@ -2,7 +2,7 @@ using static Craterfall.Game.LanguageManager.TextTrainingAndStory;
 
 namespace Craterfall.Game;
 
-/// <summary>Runs the training match: a course of flags, a crate of weapons and a fight, told in the lines of a chat box.</summary>
+/// <summary>Runs the training match: a course of flags, a crate of weapons and a fight, told through a chat box.</summary>
 public sealed partial class TutorialManager : BattleComponent
 {
     public const int TraineeId = 0;

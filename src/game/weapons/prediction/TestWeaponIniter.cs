@@ -1,7 +1,7 @@
 namespace Craterfall.Game;
 
 /// <summary>Fires a real rocket by the predictor's rules, so that the two can be compared.</summary>
-public sealed class TestWeaponIniter : Component
+public sealed class TestWeaponIniter : BattleComponent
 {
     public const int MaxPower = 1400;
     public const int Lift = 10;
@@ -19,6 +19,8 @@ public sealed class TestWeaponIniter : Component
 
     public void InitBazuka()
     {
+        // Every rocket takes one off the count as it ends.
+        GameManager.CCount++;
         var rocket = Scene.Root.Spawn(BazukaRocketPrefab, startPos.Position);
         rocket.InitBazuka();
         var heading = TrajectoryManager.Heading(startPos, endPos, Lift);

@@ -1,6 +1,6 @@
 namespace Craterfall.Game;
 
-/// <summary>Predicts where a shot comes down: a parabola without drag from this node, cast against the world in segments.</summary>
+/// <summary>Predicts where a shot comes down: a parabola from this node, cast against the world in segments.</summary>
 public sealed class TrajectoryManager : Component
 {
     const int resolution = 15;
