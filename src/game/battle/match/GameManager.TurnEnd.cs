@@ -21,7 +21,7 @@ public sealed partial class GameManager
     /// <summary>Out of 99.</summary>
     public required int SpawnBoxChance { get; set; }
 
-    bool AllHasSettled => CCount <= 0 && StickmansControl.StickmansRagdolls.Count == 0;
+    bool AllHasSettled => CCount <= 0 && !ExplosiveManager.BlastIsPending && StickmansControl.StickmansRagdolls.Count == 0;
 
     /// <summary>Ends the turn.</summary>
     public void WaitForNextTurn()
