@@ -11,6 +11,7 @@ sealed class Gallery(string folder)
     {
         ["art"] = ArtSheets.Write,
         ["maps"] = MapViews.Write,
+        ["match"] = MatchScreens.Write,
         ["menu"] = MenuScreens.Write,
         ["sound"] = SoundGallery.Write,
         ["stickman"] = StickmanSheets.Write,

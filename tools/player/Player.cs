@@ -41,6 +41,15 @@ public sealed partial class Player : IDisposable
         return engine;
     });
 
+    /// <summary>Opens the battle scene as the menu would, without going through the menu.</summary>
+    public static Player InBattle(ORVManager.PlayType playType, Host host) => new(host, host =>
+    {
+        var engine = CraterfallGame.Start(host);
+        ORVManager.CurrentPlayType = playType;
+        engine.LoadScene("Game");
+        return engine;
+    });
+
     public T Get<T>() where T : Component => Scene.Require<T>();
 
     public void Step(int frames = 1)
