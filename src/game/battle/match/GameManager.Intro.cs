@@ -6,7 +6,7 @@ public sealed partial class GameManager
     const int HostID = 1;
     const int GuestID = 2;
 
-    bool firstTurnInited;
+    public bool firstTurnInited { get; private set; }
 
     public required Node FirstTurnGO { get; init; }
     public required Sprite LeftAvatarIconImg { get; init; }

@@ -41,8 +41,8 @@ public sealed partial class MultiplayerManager
         var roster = StickmansControl;
         var (points, team) = (message.Indexes(), message.Named<TurnOfTeam>());
         var (chosen, size, available) = team == TurnOfTeam.A
-            ? (roster.stPosesA, roster.MaxStickmansTeamA, roster.SpawnPointsBlocksTeamA.Length)
-            : (roster.stPosesB, roster.MaxStickmansTeamB, roster.SpawnPointsBlocksTeamB.Length);
+            ? (roster.stPosesA, roster.MaxStickmansTeamA, roster.SpawnPointsBlocksTeamA.Count)
+            : (roster.stPosesB, roster.MaxStickmansTeamB, roster.SpawnPointsBlocksTeamB.Count);
         if (!GameManager.ObjectsInited || points.Count != size || points.Distinct().Count() != size || points.Max() >= available)
             throw message.Fault("does not fit the map");
         if (IsHost || chosen.Count > 0)
