@@ -105,6 +105,7 @@ public sealed partial class WeaponScript
         GameManager.CCount++;
         (bullet.Node.Position, bullet.Target, bullet.SyncBullet) = (Muzzle, target, Streams);
         bullet.InitBullet();
+        GunFired?.Invoke(Acting);
         ObjectAnimationsManager.InitPewAnim(Muzzle, PewPrefab, PewAnim, target);
         Acting.Recoil();
     }
