@@ -16,7 +16,7 @@ public sealed partial class MultiplayerManager
     public int PlayerID { get; private set; }
 
     bool IsHost => PlayerID == HostID;
-    TurnOfTeam EnemyTeam => GameManager.YourTeam == TurnOfTeam.A ? TurnOfTeam.B : TurnOfTeam.A;
+    TurnOfTeam EnemyTeam => OpponentOf(GameManager.YourTeam);
 
     public void InitializeMultiplayer()
     {
@@ -32,8 +32,10 @@ public sealed partial class MultiplayerManager
         {
             connecting = true;
             Client.Paired += InitOnlineGame;
-            Client.MessageReceived += ReadMessage;
+            Client.MessageReceived += Receive;
+            Client.OpponentLeft += ReadTheRest;
             Client.OpponentLeft += OtherPlayerDisconnected;
+            Client.ConnectionLost += ReadTheRest;
             Client.ConnectionLost += LeaveWithNotice;
             Client.InitializeClient();
             Client.ConnectToServer();

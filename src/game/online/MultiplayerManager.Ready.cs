@@ -52,6 +52,7 @@ public sealed partial class MultiplayerManager
 
         (YouAreReady, EnemyReady, waitingCount, lastStep) = (false, false, RepeatsPerWait, state);
         StopSyncReady();
+        playback.CatchUp();
         if (!GameManager.GameOver)
             TakeStep(state);
     }

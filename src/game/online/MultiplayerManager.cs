@@ -14,6 +14,8 @@ public sealed partial class MultiplayerManager : BattleComponent
     /// <summary>The debug overlay's line for what was sent last.</summary>
     public required Label ErrorsText2 { get; init; }
 
+    long stampedFrame = -1;
+
     bool CanSend => ORVManager.CheckIfModeIsMultiplayer() && !GameManager.GameOver;
 
     /// <summary>Sends a message of play, which only the acting device may do.</summary>
@@ -39,6 +41,9 @@ public sealed partial class MultiplayerManager : BattleComponent
     {
         if (!CanSend)
             return;
+
+        if (stampedFrame != Time.Frame)
+            Client.SendMessageToEnemy(PeerMessage.Format(FrameMessage, (int)(stampedFrame = Time.Frame)));
 
         Log.Write(ErrorsText2.Text = $"send {string.Join(' ', parts)}");
         Client.SendMessageToEnemy(string.Join(PeerMessage.Separator, parts));

@@ -13,8 +13,10 @@ public sealed partial class Box
     static readonly WeaponType[] UnlimitedInKit = [WeaponType.Bazuka, WeaponType.AFK, WeaponType.Hammer];
     static readonly WeaponType[] CountedInKit = [WeaponType.Grenade, WeaponType.Stimulator];
 
-    void ActivateBox()
+    /// <summary>The acting stickman picks it up. The watching device's copy of him may be a step away, so it waits to be told.</summary>
+    public void ActivateBox()
     {
+        Report("takeBox", BoxID);
         DestroyBox();
         AudioManager.PlaySoundOnce(SoundType.boxTaken);
         switch (BType)

@@ -37,6 +37,8 @@ public sealed partial class Box : BattleComponent, IContactListener
     /// <summary>It is sinking, or rests on the ground.</summary>
     public bool Freeze => IsSinking || thisRigibody.FreezePosition;
 
+    public Vector2 Velocity => thisRigibody.Velocity;
+
     Body thisRigibody => field ??= Node.Require<Body>();
     bool IsSinking => thisRigibody.LinearDrag > 0;
 
@@ -73,7 +75,7 @@ public sealed partial class Box : BattleComponent, IContactListener
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Tag == Tags.Stickman && other.Node == Acting.Node)
+        if (other.Tag == Tags.Stickman && other.Node == Acting.Node && IsActingDevice)
             ActivateBox();
     }
 

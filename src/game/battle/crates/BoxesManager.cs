@@ -22,6 +22,15 @@ public sealed partial class BoxesManager : BattleComponent
     /// <summary>Kept so that the other device can be told again.</summary>
     public (Vector2 Point, Box.BoxType Type)? LastDrop { get; private set; }
 
+    /// <summary>The crates that are out in the world.</summary>
+    public IEnumerable<Box> Crates => Scene.All<Box>().Where(box => box.Node.Active);
+
+    public void SyncEveryBox()
+    {
+        foreach (var box in Crates)
+            Report("boxPosition", box.Node.LocalPosition, box.BoxID);
+    }
+
     /// <param name="chance">Out of 99.</param>
     public bool RandomizeBox(int chance)
     {

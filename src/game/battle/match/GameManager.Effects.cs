@@ -31,21 +31,11 @@ public sealed partial class GameManager
             ControlManager.ApplyStimulatorSpeedBonus();
     }
 
-    void TickOwedPoison()
-    {
-        for (; poisonTicksOwed > 0; poisonTicksOwed--)
-        {
-            foreach (var stickman in StickmansControl.Stickmans.Where(stickman => stickman.PoisonedEffect > 0))
-                TickPoison(stickman);
-        }
-    }
-
     void TickPoison(Stickman stickman)
     {
-        // The watching device gets the damage by message; dealing it here too would count it twice.
         if (stickman.PoisonedEffectDuration <= 0)
             stickman.StopPoisoned();
-        else if (CheckMultiplayerCanBe())
+        else
             StickmansControl.StickmanDamagedFromPoison(stickman.StickmanID);
         stickman.PoisonedEffectDuration--;
     }

@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     const int TurnsPerRound = 2;
 
-    int oneTurn = TurnsPerRound, poisonTicksOwed;
+    int oneTurn = TurnsPerRound;
 
     public void ChangeTurn()
     {
@@ -13,11 +13,8 @@ public sealed partial class GameManager
         TurnIsLive = false;
         SetTimeMoveing(false);
         downZoneRaised = false;
-        if (IsOnline && !Acting.Flashed)
-        {
-            StickmansControl.SyncEveryStickman();
-            StickmansControl.SyncEveryStickmanHP();
-        }
+        if (IsOnline)
+            DropLeftovers();
 
         PassTurn();
         while (Acting.Flashed)
@@ -82,11 +79,8 @@ public sealed partial class GameManager
         var keepsWeapon = Acting.Weapon != Stickman.WeaponType.Nothing && WeaponScript.CountOf(NowTurn, Acting.Weapon) != 0;
         WeaponScript.ChangeWeaponType(keepsWeapon ? Acting.Weapon : Stickman.WeaponType.Nothing);
         HandDeviceOver();
-        poisonTicksOwed++;
-
-        // Online the outgoing device's hit points are still on their way, and would undo a tick made now.
-        if (!IsOnline)
-            TickOwedPoison();
+        foreach (var stickman in StickmansControl.Stickmans.Where(stickman => stickman.PoisonedEffect > 0))
+            TickPoison(stickman);
     }
 
     void PutWeaponsAway()

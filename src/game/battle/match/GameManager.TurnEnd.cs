@@ -21,7 +21,7 @@ public sealed partial class GameManager
     /// <summary>Out of 99.</summary>
     public required int SpawnBoxChance { get; set; }
 
-    bool AllHasSettled => CCount <= 0 && !ExplosiveManager.BlastIsPending && StickmansControl.StickmansRagdolls.Count == 0;
+    bool AllHasSettled => CCount <= 0 && !ExplosiveManager.BlastIsPending && StickmansControl.StickmansRagdolls.Count == 0 && !(IsOnline && SomethingIsFalling);
 
     /// <summary>Ends the turn.</summary>
     public void WaitForNextTurn()
@@ -34,7 +34,7 @@ public sealed partial class GameManager
 
     public void CheckBoxes()
     {
-        if (GameOver || !CheckMultiplayerCanBe())
+        if (GameOver || !CheckMultiplayerCanBe() || MultiplayerManager.YouAreReady)
             return;
         if (!AllHasSettled)
         {
@@ -67,11 +67,17 @@ public sealed partial class GameManager
         SetControlByUpgrades();
     }
 
-    public void TryChangeTurn() => InStep(ReadyState.SwitchTurn, ChangeTurn);
+    public void TryChangeTurn()
+    {
+        if (IsOnline)
+            ReportOutcome();
+        InStep(ReadyState.SwitchTurn, ChangeTurn);
+    }
 
     /// <summary>Starts one rise of the water or the clouds, which holds the turn until it ends.</summary>
     public void RaiseDownZone()
     {
+        MultiplayerManager.Report("raiseDownZone", "true");
         downZoneRaised = true;
         CCount++;
         waitForNextTurn = Idle;

@@ -35,7 +35,6 @@ public sealed partial class GameManager
         TurnNumber++;
         if (IsOnline)
             StickmansControl.CanStickmansDie = CheckMultiplayerCanBe();
-        TickOwedPoison();
         EndTurnMark(afterSeconds: 0);
         currentTurnMarkID = MarkManager.InitializeMark(Acting.Node, Mark.MagnitType.Always, ColorOf(NowTurn), TurnMarkHeight);
         SkillTreeManager.SetBonuses();

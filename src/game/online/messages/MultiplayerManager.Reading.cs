@@ -28,15 +28,22 @@ public sealed partial class MultiplayerManager
     {
         // The turn
         ["hideWaitForNextTurn"] = _ => GameManager.HideFiveSecondsReadyAndStart(),
-        ["initBox"] = m => ReadCrate(m.Point(), m.Value<Box.BoxType>()),
-        ["plusWeapon"] = ReadGainedWeapon,
         ["skillTree"] = ReadPurchase,
+        ["matchClock"] = m => GameManager.SetMatchClock(m.Int(0, MostMinutes), m.Int(0, LastSecond)),
+        ["raiseDownZone"] = _ => GameManager.RaiseDownZone(),
+
+        // Crates
+        ["initBox"] = m => ReadCrate(m.Point(), m.Value<Box.BoxType>()),
+        ["boxPosition"] = m => Place(m.Point(), Crate(m.Int())),
+        ["takeBox"] = m => Crate(m.Int())?.ActivateBox(),
+        ["destroyBox"] = m => Crate(m.Int())?.DestroyBox(),
+        ["plusWeapon"] = ReadGainedWeapon,
 
         // Getting about
         ["stickmanMove"] = ReadWalk,
         ["stickmanJump"] = _ => ControlManager.Jump(),
-        ["stickmanPosition"] = m => Place(m.Point(), Acting),
-        ["stickmanPositionID"] = m => Place(m.Point(), Named(m)),
+        ["stickmanPosition"] = m => Follow(m.Point()),
+        ["stickmanPositionID"] = m => Settle(m.Point(), Named(m)),
         ["StopJackpacking"] = m => ControlManager.StopJackpacking(m.Point(), instantly: false),
 
         // Getting hurt
@@ -45,7 +52,7 @@ public sealed partial class MultiplayerManager
         ["stickmanWaterDeath"] = m => Drown(Named(m), m.Point()),
         ["stickmanRagdollAddForce"] = m => Fling(Named(m), m.Point()),
         ["recoverStickman"] = m => StickmansControl.RecoverStickman(Named(m).StickmanID, m.Point()),
-        ["Flashed"] = m => StickmansControl.StickmanFlashed(Named(m).StickmanID),
+        ["Flashed"] = m => Stun(Named(m)),
 
         // Aiming and firing
         ["stickmanChangeWeapon"] = m => WeaponScript.ChangeWeaponType(m.Value<WeaponType>()),
@@ -71,6 +78,7 @@ public sealed partial class MultiplayerManager
         ["weaponIDRotation"] = m => Turn(m.Float(), Registered(m.Int())),
         ["timerBeforeExpl"] = ReadFuse,
         ["destroyWeapon"] = ReadWeaponEnd,
+        ["lastWeaponID"] = m => WeaponScript.WeaponsID = m.Int(min: WeaponScript.Unregistered),
         ["createExplosive"] = ReadBlast,
         ["initToxicCloud"] = m => WeaponScript.InitToxicCloud(m.Point()),
     };
@@ -95,6 +103,8 @@ public sealed partial class MultiplayerManager
     static void Place(Vector2 point, INodeHolder? thing) => thing?.Node.LocalPosition = point;
 
     static void Turn(float angle, INodeHolder? thing) => thing?.Node.Angle = angle;
+
+    Box? Crate(int id) => BoxesManager.Crates.FirstOrDefault(box => box.BoxID == id);
 
     Stickman Named(PeerMessage message) => StickmansControl.Stickmans[message.Index(StickmansControl.Stickmans.Count)];
 }

@@ -5,8 +5,6 @@ namespace Craterfall.Game;
 // What the watching device is told about the stickmen and their teams.
 public sealed partial class MultiplayerManager
 {
-    const float DrowningSplash = 0.8f;
-
     void ReadWalk(PeerMessage message)
     {
         var (side, pressed) = (message.Text(), message.Bool());
@@ -14,6 +12,29 @@ public sealed partial class MultiplayerManager
             ControlManager.ChangeStatusGoLeft(pressed);
         else if (side == "right")
             ControlManager.ChangeStatusGoRight(pressed);
+    }
+
+    void Follow(Vector2 point)
+    {
+        // A jetpack is steered without a word about which way its pilot faces.
+        if (WeaponScript.Jackpacking && point.X != Acting.Node.LocalPosition.X)
+            Acting.FlipFunc(left: point.X < Acting.Node.LocalPosition.X);
+        Place(point, Acting);
+    }
+
+    /// <summary>Puts a stickman, or the ragdoll that stands in for him, where the acting device has him.</summary>
+    void Settle(Vector2 point, Stickman stickman)
+    {
+        stickman.Freeze(false);
+        stickman.StRigibody.Velocity = Vector2.Zero;
+        Place(point, StickmansControl.BodyOf(stickman));
+    }
+
+    void Stun(Stickman stickman)
+    {
+        StickmansControl.StickmanFlashed(stickman.StickmanID);
+        stickman.ChangeWeaponType(Stickman.WeaponType.Nothing, changeAnimPack: false);
+        stickman.PlayAnim(StickmansControl.StickmanStunned);
     }
 
     void ReadHitPoints(PeerMessage message)
@@ -33,7 +54,7 @@ public sealed partial class MultiplayerManager
     void Drown(Stickman stickman, Vector2 point)
     {
         if (ORVManager.CurrentMapDownZoneType == ORVManager.MapDownZoneType.Water)
-            GameManager.Water?.SpawnWaterSplash(point.X, DrowningSplash);
+            GameManager.Water?.SpawnWaterSplash(point.X, Water.BodySplash);
 
         Place(point, stickman);
         Mortally(() => StickmansControl.StickmanDamaged(

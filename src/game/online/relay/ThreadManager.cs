@@ -7,6 +7,16 @@ public sealed class ThreadManager : Component
     readonly List<Action> executeCopiedOnMainThread = [];
     volatile bool actionToExecuteOnMainThread;
 
+    /// <summary>How many actions wait for the next frame.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (executeOnMainThread)
+                return executeOnMainThread.Count;
+        }
+    }
+
     protected override bool RunsWhilePaused => true;
 
     /// <summary>Queues an action for the next frame. Any thread may call this.</summary>

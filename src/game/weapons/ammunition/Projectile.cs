@@ -59,7 +59,7 @@ public abstract class Projectile : BattleComponent
     }
 
     /// <summary>Takes it out of the world, and lets the turn go on.</summary>
-    protected void Finish()
+    public void Finish()
     {
         if (HasEnded)
             return;

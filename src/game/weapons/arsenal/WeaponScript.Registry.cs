@@ -8,7 +8,7 @@ public sealed partial class WeaponScript
     public List<Node> WeaponsNow { get; } = [];
 
     /// <summary>The last id handed out.</summary>
-    public int WeaponsID { get; private set; } = Unregistered;
+    public int WeaponsID { get; set; } = Unregistered;
 
     public List<int> WeaponsToDestroyIDs { get; } = [];
     public List<Vector2> WeaponsToDestroyPoses { get; } = [];

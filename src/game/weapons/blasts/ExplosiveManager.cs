@@ -69,18 +69,16 @@ public sealed class ExplosiveManager : BattleComponent
     {
         if (touched.Tag == Tags.C4)
             touched.Node.GetAbove<C4>()?.DestroyC4();
-        else if (touched.Tag == Tags.Crate && touched.Node.GetAbove<Box>() is { } crate)
+        else if (touched.Tag == Tags.Crate && IsActingDevice && touched.Node.GetAbove<Box>() is { } crate)
             BlowUp(crate);
     }
 
     void BlowUp(Box crate)
     {
         var place = crate.Node.Position;
+        Report("destroyBox", crate.BoxID);
         crate.DestroyBox();
         crate.Node.Position = GameManager.SafeContainer;
-
-        // The watching device gets this blast by message.
-        if (IsActingDevice)
-            CreateAnExplosive(ExplosiveType.Big, Stickman.WeaponType.Bazuka, place, weaponDamage: false, CrateCriticalDamage);
+        CreateAnExplosive(ExplosiveType.Big, Stickman.WeaponType.Bazuka, place, weaponDamage: false, CrateCriticalDamage);
     }
 }

@@ -134,13 +134,12 @@ public sealed class Rocket : StraightFlyer, IContactListener
         DestroyRocket();
     }
 
-    /// <summary>The watching device's copy waits to be told of its end, but not for ever.</summary>
+    /// <summary>The watching device's copy waits to be told of its end, but not for ever. Its blast comes by message.</summary>
     void AwaitWord()
     {
         if (--expTimer > 0)
             return;
 
-        Explode();
         DestroyRocket();
         GameManager.CCount = 0;
     }

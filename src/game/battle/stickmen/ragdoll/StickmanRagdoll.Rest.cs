@@ -23,7 +23,11 @@ public sealed partial class StickmanRagdoll
             LastGroundedPos = Node.LocalPosition;
 
         if (SyncStickman && Vector2.Abs(ThisRigibody.Velocity) is { X: > 1, Y: > 1 })
+        {
+            Report("stickmanPositionID", Node.LocalPosition, StickmanID);
             Report("stickmanRagdollAddForce", StickmanID, ThisRigibody.Velocity);
+        }
+
 
         if (errorTimer > 0)
             errorTimer--;
@@ -49,6 +53,8 @@ public sealed partial class StickmanRagdoll
         {
             StickmansControl.RecoverStickman(StickmanID, here);
             Report("recoverStickman", StickmanID, here);
+            if (Flashed)
+                Report("Flashed", StickmanID);
         }
     }
 }

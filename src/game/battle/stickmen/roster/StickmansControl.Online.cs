@@ -23,10 +23,13 @@ public sealed partial class StickmansControl
         MultiplayerManager.Send("stPoints", string.Join('.', stPosesB), "B");
     }
 
+    /// <summary>The stickman's own node, or that of the ragdoll that stands in for him.</summary>
+    public Node BodyOf(Stickman stickman) => FindStickmanRagdollWithID(stickman.StickmanID)?.Node ?? stickman.Node;
+
     public void SyncEveryStickman()
     {
         foreach (var stickman in Stickmans)
-            Report("stickmanPositionID", stickman.Node.LocalPosition, stickman.StickmanID);
+            Report("stickmanPositionID", BodyOf(stickman).LocalPosition, stickman.StickmanID);
     }
 
     public void SyncEveryStickmanHP()

@@ -1,0 +1,46 @@
+namespace Craterfall.Game;
+
+// Online, the watching device's battle is only a likeness. It is put right before that device takes over.
+public sealed partial class GameManager
+{
+    /// <summary>Faster than anything slides or sinks.</summary>
+    const float FallingSpeed = 60;
+
+    /// <summary>Neither device would answer for a fall that ended while the turn was changing hands.</summary>
+    bool SomethingIsFalling =>
+        StickmansControl.Stickmans.Any(stickman => stickman.Node.Active && stickman.StRigibody.Velocity.Length() > FallingSpeed)
+        || BoxesManager.Crates.Any(crate => !crate.Freeze && crate.Velocity.Length() > FallingSpeed);
+
+    /// <summary>The two match clocks stop and start by message, and so never quite together.</summary>
+    public void SetMatchClock(int minutes, int seconds)
+    {
+        if (suddenDeath)
+            return;
+
+        (GlobaltimeMin, GlobaltimeSec) = (minutes, seconds);
+        SetGlobalTimeGraphic();
+        if (minutes == 0 && seconds == 0)
+            BeginSuddenDeath();
+    }
+
+    /// <summary>The acting device's last word. It goes before the other is told to change the turn, and stop listening.</summary>
+    void ReportOutcome()
+    {
+        SkillTreeManager.Dismiss();
+        SkillTreeManager.CanUseSkillTree = false;
+        StickmansControl.SyncEveryStickman();
+        StickmansControl.SyncEveryStickmanHP();
+        BoxesManager.SyncEveryBox();
+        MultiplayerManager.Report("lastWeaponID", WeaponScript.WeaponsID);
+        MultiplayerManager.Report("matchClock", GlobaltimeMin, GlobaltimeSec);
+    }
+
+    /// <summary>All has settled on the acting device, so whatever still flies or counts here is left over from mirroring it.</summary>
+    void DropLeftovers()
+    {
+        ControlManager.StopRoutines();
+        foreach (var projectile in Scene.All<Projectile>().ToList())
+            projectile.Finish();
+        (CCount, waitForNextTurn) = (0, Idle);
+    }
+}
