@@ -10,8 +10,10 @@ static class GameScene
     public static SceneLayout Create()
     {
         LanguageManager language = new() { Scene = LanguageManager.CurrentScene.game };
-        var (arsenal, controls, skills) = (Arsenal.Create(), StickmanControls.Create(), SkillTreeScreen.ForBattle());
-        var (training, online) = (Training.Create(), OnlineLink.Create());
+        var controls = StickmanControls.Create();
+        var onFoot = MoveButtons.Create(controls.ControlManager);
+        var arsenal = Arsenal.Create(onFoot, controls.JetpackPanel, controls.JetpackPanel.Cancel, controls.PistolPanel.Count);
+        var (skills, training, online) = (SkillTreeScreen.ForBattle(), Training.Create(), OnlineLink.Create());
         var (intro, newTurn, scoreboard) = (new IntroPanel(language), new NewTurnPanel(language), new Scoreboard());
         var (search, pause, result) = (new SearchPanel(), new PausePanel(language), new ResultPanel(language));
 
@@ -28,10 +30,10 @@ static class GameScene
             StanManager = Effects.Rings(),
             SkillTreeManager = skills.Manager,
             TutorialManager = training.Manager,
-            WeaponScript = arsenal.WeaponScript,
+            WeaponScript = arsenal.Manager,
             AmmunitionPool = Ammunition.Pool(),
             ExplosiveManager = Blasts.Manager(),
-            GroundManager = new Node("Ground").Add(new GroundManager()),
+            GroundManager = MapEffects.NewGroundManager(),
             MultiplayerManager = online.Manager,
             AIManager = Opponent.Create(),
             LocalGameSettings = SettingsScreen.Create(language),
@@ -48,7 +50,7 @@ static class GameScene
             SpawnBoxChance = CrateChance,
 
             UIControl = new Node("Controls") { Opacity = 0 }
-                .With(arsenal.Controls, MoveButtons.Create(controls.ControlManager), controls.JetpackPanel, controls.PistolPanel),
+                .With(onFoot.With(arsenal.Controls), controls.JetpackPanel, controls.PistolPanel),
             CommentText = Notices.CommentLine(),
             TxtCommentAppear = Notices.CommentAppear,
             TxtCommentDisappear = Motions.FadeOut,
@@ -111,7 +113,7 @@ static class GameScene
         Camera camera = new() { HalfHeight = CameraRig.WidestHalfHeight };
         camera.Overlay.With(
             game.MarkManager,
-            arsenal.Scope,
+            arsenal.Views,
             game.CameraManager.CantShoot,
             game.UpDownBlackLines,
             game.UIControl,

@@ -6,12 +6,7 @@ static class Rush
     public static readonly Clip Stimulator = Heartbeat(Palette.Lime, seconds: 1.2f);
     public static readonly Clip Adrenaline = Heartbeat(Palette.TeamA, seconds: 1.5f);
 
-    public static Node Create()
-    {
-        var glow = Art.Get("aiming/rush");
-        glow.FinestDetail = 2;
-        return new Sprite(glow, "Rush") { Size = Camera.Layout }.Hidden();
-    }
+    public static Node Create() => new Sprite(Art.Get("aiming/rush"), "Rush") { Size = Camera.Layout }.Hidden();
 
     static Clip Heartbeat(Color color, float seconds) => new(seconds)
     {

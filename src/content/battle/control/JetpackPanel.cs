@@ -21,11 +21,12 @@ sealed class JetpackPanel : Node
             FuelText.At(160, 0));
 
         (Fuel, Active) = (fuel, false);
-        Children = [Stick.At(620, -280), gauge.At(0, -380)];
+        Children = [Stick.At(620, -280), gauge.At(0, -380), Cancel.At(400, -372)];
     }
 
     public Control Stick { get; } = new Control { Size = new Vector2(2 * Travel), KeepsFinger = true }.Scaled(Magnification);
     public Node Knob { get; } = Ui.Knob(88).With(Ui.Patch(56, 56, Palette.Amber)).Scaled(1 / Magnification);
+    public Button Cancel { get; } = Ui.RoundButton("ui/close", 88, Key.Space).Named("CancelJetpack");
     public Graphic Fuel { get; }
     public Label FuelText { get; } = Ui.Text(32);
 

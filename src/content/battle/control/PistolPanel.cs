@@ -11,8 +11,10 @@ sealed class PistolPanel : Node
     public PistolPanel() : base(nameof(PistolPanel))
     {
         (LocalPosition, Active) = (new Vector2(0, -380), false);
-        Children = [Ui.Plate(250, 72), Ui.Icon("weapons/pistol", 72).At(-72, 2), Placement.Grid(rounds, Rounds, 40).At(42, 0)];
+        Children = [Ui.Plate(340, 72), Ui.Icon("weapons/pistol", 72).At(-117, 2), Placement.Grid(rounds, Rounds, 40), Count];
     }
+
+    public Label Count { get; } = Ui.Text(30).At(110, 0);
 
     public void Show(int shotsLeft)
     {

@@ -1,7 +1,7 @@
 namespace Craterfall.Content;
 
 /// <summary>The control manager, and the two panels of the HUD that it drives. Both are hidden at first.</summary>
-sealed record StickmanControls(ControlManager ControlManager, Node JetpackPanel, Node PistolPanel)
+sealed record StickmanControls(ControlManager ControlManager, JetpackPanel JetpackPanel, PistolPanel PistolPanel)
 {
     public static StickmanControls Create()
     {

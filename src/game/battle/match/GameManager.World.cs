@@ -44,7 +44,11 @@ public sealed partial class GameManager
             return;
 
         CurrentMapDownZoneType = downZone;
-        CameraManager.WorldScrollRect.Content = Scene.Root.Spawn(template, Vector2.Zero).FindTagged("World");
+        var canvas = Scene.Root.Spawn(template, Vector2.Zero);
+        CameraManager.WorldScrollRect.Content = canvas.FindTagged("World");
+
+        // Over the drag area, and under the aim circle and whatever else the managers show in the world.
+        canvas.SiblingIndex = CameraManager.WorldScrollRect.SiblingIndex + 1;
     }
 
     public void LoadObjectsFromWorld()
