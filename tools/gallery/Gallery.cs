@@ -15,6 +15,7 @@ sealed class Gallery(string folder)
         ["menu"] = MenuScreens.Write,
         ["sound"] = SoundGallery.Write,
         ["stickman"] = StickmanSheets.Write,
+        ["weapons"] = WeaponScreens.Write,
     };
 
     public static Command Command()

@@ -24,8 +24,15 @@ static class WeaponEffects
 
     static readonly Motes Dust = new("puff")
     {
-        Count = 9, Tints = [Fx.Steam], Seconds = (0.4f, 0.7f), Size = (30, 58), Distance = (10, 30), Speed = (200, 420),
-        Heading = (-5, 185), Drag = 5, Life = Motes.Popping,
+        Count = 9,
+        Tints = [Fx.Steam],
+        Seconds = (0.4f, 0.7f),
+        Size = (30, 58),
+        Distance = (10, 30),
+        Speed = (200, 420),
+        Heading = (-5, 185),
+        Drag = 5,
+        Life = Motes.Popping,
     };
 
     public static Node MuzzleFlash() => new Node("MuzzleFlash").With(new Sprite(Art.Get("effects/muzzle-flash")));
