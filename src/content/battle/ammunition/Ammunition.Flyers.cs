@@ -4,7 +4,13 @@ public static partial class Ammunition
 {
     static readonly Motes Exhaust = new("puff")
     {
-        Tints = [Fx.Steam], Seconds = (0.6f, 1), Size = (24, 40), Speed = (10, 45), Drag = 2, Lift = 40, Spin = 90,
+        Tints = [Fx.Steam],
+        Seconds = (0.6f, 1),
+        Size = (24, 40),
+        Speed = (10, 45),
+        Drag = 2,
+        Lift = 40,
+        Spin = 90,
         Life = Motes.Billowing,
     };
 

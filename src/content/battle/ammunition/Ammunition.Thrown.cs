@@ -4,7 +4,11 @@ public static partial class Ammunition
 {
     static readonly Motes PinkGlitter = new("sparkle")
     {
-        Tints = [Fx.Pink, Color.White], Seconds = (0.3f, 0.6f), Size = (12, 24), Speed = (20, 80), Spin = 300,
+        Tints = [Fx.Pink, Color.White],
+        Seconds = (0.3f, 0.6f),
+        Size = (12, 24),
+        Speed = (20, 80),
+        Spin = 300,
     };
 
     static readonly Clip Blink = new(0.8f, loops: true) { Track.Opacity(Track.Self, (0, 1), (0.4f, 0), (0.9f, 0), (1, 1)) };

@@ -5,8 +5,14 @@ public static class Effects
 {
     static readonly Motes HitSparks = new("spark")
     {
-        Count = 6, Tints = [Fx.WhiteHot], Seconds = (0.15f, 0.28f), Size = (30, 50), Distance = (25, 40), Speed = (400, 750),
-        Drag = 5, Streaks = true,
+        Count = 6,
+        Tints = [Fx.WhiteHot],
+        Seconds = (0.15f, 0.28f),
+        Size = (30, 50),
+        Distance = (25, 40),
+        Speed = (400, 750),
+        Drag = 5,
+        Streaks = true,
     };
 
     static readonly Clip HitAnim = new(0.24f)

@@ -14,28 +14,56 @@ static class Fireball
 
     static readonly Motes Smoke = new("puff")
     {
-        Count = 11, Tints = [Fx.Soot, Fx.Ash], Seconds = (1.2f, 2), Size = (110, 180), Distance = (20, 90), Speed = (120, 330),
-        Drag = 3, Lift = 230, Spin = 25, Life = Motes.Billowing,
+        Count = 11,
+        Tints = [Fx.Soot, Fx.Ash],
+        Seconds = (1.2f, 2),
+        Size = (110, 180),
+        Distance = (20, 90),
+        Speed = (120, 330),
+        Drag = 3,
+        Lift = 230,
+        Spin = 25,
+        Life = Motes.Billowing,
     };
 
     static readonly Motes Clods = new("clod")
     {
-        Count = 12, Seconds = (0.9f, 1.4f), Size = (14, 34), Heading = (15, 165), Distance = (30, 80), Speed = (550, 1150),
-        Drag = 0.8f, Lift = -1700, Spin = 600,
+        Count = 12,
+        Seconds = (0.9f, 1.4f),
+        Size = (14, 34),
+        Heading = (15, 165),
+        Distance = (30, 80),
+        Speed = (550, 1150),
+        Drag = 0.8f,
+        Lift = -1700,
+        Spin = 600,
     };
 
     static readonly Motes Shards = Clods with { Picture = "shard", Count = 7, Heading = (-20, 200), Size = (12, 24) };
 
     static readonly Motes Sparks = new("spark")
     {
-        Count = 14, Tints = [Fx.Yellow, Fx.WhiteHot, Fx.Orange], Seconds = (0.3f, 0.55f), Size = (60, 110), Distance = (70, 120),
-        Speed = (900, 1700), Drag = 4.5f, Lift = -700, Streaks = true,
+        Count = 14,
+        Tints = [Fx.Yellow, Fx.WhiteHot, Fx.Orange],
+        Seconds = (0.3f, 0.55f),
+        Size = (60, 110),
+        Distance = (70, 120),
+        Speed = (900, 1700),
+        Drag = 4.5f,
+        Lift = -700,
+        Streaks = true,
     };
 
     static readonly Motes Embers = new("dot")
     {
-        Count = 9, Tints = [Fx.Yellow, Fx.Orange], Seconds = (0.9f, 1.6f), Size = (8, 15), Distance = (30, 110), Speed = (150, 500),
-        Drag = 2.5f, Lift = 160,
+        Count = 9,
+        Tints = [Fx.Yellow, Fx.Orange],
+        Seconds = (0.9f, 1.6f),
+        Size = (8, 15),
+        Distance = (30, 110),
+        Speed = (150, 500),
+        Drag = 2.5f,
+        Lift = 160,
     };
 
     public static readonly Clip Explode = Burn(0.62f);

@@ -5,13 +5,26 @@ static class FlashbangFlash
 {
     static readonly Motes Stars = new("sparkle")
     {
-        Count = 12, Tints = [Color.White, Fx.Ice], Seconds = (0.7f, 1.3f), Size = (50, 110), Distance = (60, 200),
-        Speed = (300, 900), Drag = 4, Spin = 200, Life = Motes.Popping,
+        Count = 12,
+        Tints = [Color.White, Fx.Ice],
+        Seconds = (0.7f, 1.3f),
+        Size = (50, 110),
+        Distance = (60, 200),
+        Speed = (300, 900),
+        Drag = 4,
+        Spin = 200,
+        Life = Motes.Popping,
     };
 
     static readonly Motes Wisps = new("puff")
     {
-        Count = 5, Tints = [Fx.Steam], Seconds = (0.9f, 1.4f), Size = (110, 170), Speed = (100, 300), Drag = 3, Lift = 110,
+        Count = 5,
+        Tints = [Fx.Steam],
+        Seconds = (0.9f, 1.4f),
+        Size = (110, 170),
+        Speed = (100, 300),
+        Drag = 3,
+        Lift = 110,
         Life = Motes.Billowing,
     };
 

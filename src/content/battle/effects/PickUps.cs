@@ -8,14 +8,28 @@ public static class PickUps
 
     static readonly Motes Crosses = new("cross")
     {
-        Count = 8, Seconds = (0.8f, 1.3f), Size = (22, 40), Distance = (35, 75), Speed = (20, 70), Drag = 1.5f, Lift = 260,
+        Count = 8,
+        Seconds = (0.8f, 1.3f),
+        Size = (22, 40),
+        Distance = (35, 75),
+        Speed = (20, 70),
+        Drag = 1.5f,
+        Lift = 260,
         Life = Motes.Popping,
     };
 
     static readonly Motes Glitter = new("sparkle")
     {
-        Count = 12, Tints = [Palette.Amber, Fx.WhiteHot], Seconds = (0.6f, 1), Size = (26, 50), Distance = (20, 50),
-        Speed = (250, 480), Drag = 3.5f, Lift = -120, Spin = 260, Life = Motes.Popping,
+        Count = 12,
+        Tints = [Palette.Amber, Fx.WhiteHot],
+        Seconds = (0.6f, 1),
+        Size = (26, 50),
+        Distance = (20, 50),
+        Speed = (250, 480),
+        Drag = 3.5f,
+        Lift = -120,
+        Spin = 260,
+        Life = Motes.Popping,
     };
 
     public static MagnitObject Heal() => Aura(Fx.Picture("glow", 280, Palette.Lime.Faded(0.7f)), Palette.Lime, Crosses);

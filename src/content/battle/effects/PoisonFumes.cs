@@ -8,25 +8,49 @@ static class PoisonFumes
 
     static readonly Motes Rim = new("puff")
     {
-        Count = 11, Tints = [Murk.Faded(0.8f)], Seconds = (1.9f, 2.5f), Size = (130, 170), Distance = (10, 30), Speed = (260, 360),
-        Drag = 3.4f, Lift = 25, Spin = 30, Life = Motes.Billowing,
+        Count = 11,
+        Tints = [Murk.Faded(0.8f)],
+        Seconds = (1.9f, 2.5f),
+        Size = (130, 170),
+        Distance = (10, 30),
+        Speed = (260, 360),
+        Drag = 3.4f,
+        Lift = 25,
+        Spin = 30,
+        Life = Motes.Billowing,
     };
 
     static readonly Motes Heart = Rim with
     {
-        Count = 8, Tints = [Palette.Lime.Faded(0.8f), Bile.Faded(0.8f)], Size = (100, 150), Speed = (90, 240),
+        Count = 8,
+        Tints = [Palette.Lime.Faded(0.8f), Bile.Faded(0.8f)],
+        Size = (100, 150),
+        Speed = (90, 240),
     };
 
     static readonly Motes Bubbles = new("bubble")
     {
-        Count = 12, Seconds = (1, 2.2f), Size = (16, 38), Distance = (20, 130), Speed = (20, 90), Drag = 1, Lift = 120,
+        Count = 12,
+        Seconds = (1, 2.2f),
+        Size = (16, 38),
+        Distance = (20, 130),
+        Speed = (20, 90),
+        Drag = 1,
+        Lift = 120,
         Life = Motes.Popping,
     };
 
     static readonly Motes Splash = new("spark")
     {
-        Count = 9, Tints = [Bile], Seconds = (0.35f, 0.6f), Size = (35, 60), Heading = (0, 180), Speed = (500, 900), Drag = 2,
-        Lift = -1500, Streaks = true,
+        Count = 9,
+        Tints = [Bile],
+        Seconds = (0.35f, 0.6f),
+        Size = (35, 60),
+        Heading = (0, 180),
+        Speed = (500, 900),
+        Drag = 2,
+        Lift = -1500,
+        Streaks = true,
     };
 
     public static readonly Clip Clip = new(1.6f)

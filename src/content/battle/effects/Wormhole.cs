@@ -7,14 +7,26 @@ static class Wormhole
 
     static readonly Motes Indraught = new("spark")
     {
-        Count = 16, Tints = [Fx.Ice, Violet, Color.White], Seconds = (0.45f, 0.7f), Size = (40, 75), Distance = (210, 300),
-        Speed = (-420, -320), Streaks = true, Life = Motes.Popping,
+        Count = 16,
+        Tints = [Fx.Ice, Violet, Color.White],
+        Seconds = (0.45f, 0.7f),
+        Size = (40, 75),
+        Distance = (210, 300),
+        Speed = (-420, -320),
+        Streaks = true,
+        Life = Motes.Popping,
     };
 
     static readonly Motes Outburst = new("sparkle")
     {
-        Count = 12, Tints = [Fx.Ice, Color.White], Seconds = (0.5f, 0.9f), Size = (24, 48), Distance = (70, 110),
-        Speed = (200, 480), Drag = 3, Spin = 240,
+        Count = 12,
+        Tints = [Fx.Ice, Color.White],
+        Seconds = (0.5f, 0.9f),
+        Size = (24, 48),
+        Distance = (70, 110),
+        Speed = (200, 480),
+        Drag = 3,
+        Spin = 240,
     };
 
     static readonly Clip Open = new(0.8f) { Track.Scale("Mouth", (0, 0), (0.55f, 1, Ease.OutBack), (0.85f, 0.94f), (1, 1.12f)) };

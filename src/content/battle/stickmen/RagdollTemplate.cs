@@ -23,7 +23,10 @@ static class RagdollTemplate
         root.Add(new Body { GravityScale = StickmanTemplate.GravityScale, AngularDrag = 1 });
         root.Add(new CapsuleCollider
         {
-            Size = new Vector2(18, TorsoLength + 12), Offset = new Vector2(0, NeckHeight - TorsoLength / 2), Friction = Grip, Group = root,
+            Size = new Vector2(18, TorsoLength + 12),
+            Offset = new Vector2(0, NeckHeight - TorsoLength / 2),
+            Friction = Grip,
+            Group = root,
         });
 
         var (torso, scarf) = (Torso().At(0, NeckHeight), new Scarf().At(0, NeckHeight));
