@@ -1,0 +1,55 @@
+using static Craterfall.Game.ORVManager;
+
+namespace Craterfall.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    readonly Match match = Play.Local(MapType.Sunrise);
+
+    CameraManager Manager => match.Game.CameraManager;
+    Camera Camera => match.Player.Scene.Camera;
+
+    public void Dispose() => match.Dispose();
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    public void The_view_reaches_a_corner_of_the_world_and_stays_inside_when_zooming_out(int x, int y)
+    {
+        Vector2 FarCorner() => Vector2.Abs(Camera.Position) + new Vector2(Camera.HalfWidth, Camera.HalfHeight);
+
+        Manager.CamLookAtPos(new Vector2(x, y) * 9000, true);
+        match.Player.Wait(2);
+        Manager.CamLookAtPos(default, false);
+        match.Player.Input.Scroll(-10);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            match.Player.Step();
+            Assert.InRange(Vector2.Distance(World.Size / 2, FarCorner()), 0, 0.1f);
+        }
+        Assert.Equal(1200, Camera.HalfHeight, tolerance: 1f);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_zoom_animation_ends_at_its_target(float change)
+    {
+        match.Player.WaitUntil(() => !Manager.DistanceingCamera);
+        var target = Math.Clamp(Manager.SimpleSlider.Value + change, 0, 1);
+        Manager.DistanceCamera(change, speed: 100);
+        match.Player.WaitUntil(() => !Manager.DistanceingCamera, seconds: 5);
+        Assert.Equal(target, Manager.SimpleSlider.Value, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void A_finger_takes_the_zoom_over_from_an_animation_and_stops_at_the_end_of_the_track()
+    {
+        Manager.DistanceCamera(1, speed: 0);
+        match.Player.Drag((Control)Manager.SimpleSlider.Node, new Vector2(700, -440));
+        match.Player.Wait(1);
+        Assert.Equal(500, Camera.HalfHeight);
+    }
+}

@@ -1,0 +1,45 @@
+using static Craterfall.Game.ORVManager;
+
+namespace Craterfall.Tests;
+
+public sealed class PauseTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Play_stands_still_in_a_pause_and_the_clocks_come_out_as_they_went_in(bool duringTurn)
+    {
+        using var match = Play.Local(MapType.Sunrise, turnSeconds: 10, crates: false);
+        var (game, player) = (match.Game, match.Player);
+        if (!duringTurn)
+            match.RunUntilNextPanel();
+        player.Tap(Key.W);
+        player.Tap(Key.Escape);
+        var before = (match.Acting.Node.Position, game.txtGlobalTime.Text, game.txtNewTurnTimeLeft.Text);
+
+        player.Wait(10);
+        Assert.Equal(before, (match.Acting.Node.Position, game.txtGlobalTime.Text, game.txtNewTurnTimeLeft.Text));
+
+        player.Tap(Key.Escape);
+        player.Wait(2);
+        Assert.False(game.PanelPauseGOs.Panel.Active);
+        Assert.Equal(duringTurn, game.txtGlobalTime.Text != before.Item2);
+    }
+
+    [Fact]
+    public void Leaving_asks_first_and_reaches_a_running_menu_with_no_reward()
+    {
+        using var match = Play.Local(MapType.Sunrise);
+        var player = match.Player;
+        foreach (var button in new[] { "Pause", "Sounds", "LeaveMatch", "Resume", "LeaveMatch" })
+        {
+            player.Click(button);
+            player.Wait(1);
+        }
+        Assert.Equal(("Game", "Off", 0), (player.Scene.Name, match.Game.txtSettingsChange.Sounds.Text, SoundVolume));
+
+        player.Click("LeaveMatch");
+        player.WaitUntil(() => player.Scene.Name == "Menu", seconds: 1);
+        Assert.Equal((1, 0), (player.Engine.Time.Scale, PlusCoinsCount));
+    }
+}

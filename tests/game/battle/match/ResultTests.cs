@@ -1,0 +1,59 @@
+using static Craterfall.Game.GameManager;
+using static Craterfall.Game.ORVManager;
+
+namespace Craterfall.Tests;
+
+public sealed class ResultTests
+{
+    static readonly MatchOutcome BeatComputer = new(PlayType.LocalMatch, Won: true) { AgainstComputer = true };
+    static readonly MatchOutcome Online = new(PlayType.OnlineMatch, Won: true) { Survivors = 2 };
+
+    [Fact]
+    public void Each_outcome_pays_its_coins_gems_and_experience()
+    {
+        var fullLength = BeatComputer with { TeamSize = 5, Minutes = 10 };
+        (MatchOutcome Outcome, int CoinsInPlay, int Coins, int[] Gems, int Experience)[] cases =
+        [
+            (fullLength, 60, 115, [1, 2], 20),
+            (BeatComputer with { TeamSize = 3, Minutes = 2, SuddenDeath = true }, 15, 24, [0], 6),
+            (BeatComputer with { TeamSize = 6, Minutes = 5 }, 75, 60, [1, 2], 22),
+            (BeatComputer with { TeamSize = 1 }, 0, 10, [0], 2),
+            (fullLength with { Won = false }, 60, 60, [0], 0),
+            (fullLength with { AgainstComputer = false, SuddenDeath = true }, 60, 70, [0], 5),
+            (fullLength with { PlayType = PlayType.TutorialMatch, SuddenDeath = true }, 0, 0, [0], 0),
+            (Online, 0, 70, [1, 2, 3, 4], 15),
+            (Online with { Survivors = 1 }, 0, 70, [2, 3, 4, 5], 15),
+            (Online with { Won = false, SuddenDeath = true }, 0, 60, [0], 10),
+        ];
+        Dice dice = new(seed: 1);
+        Assert.All(cases, expected =>
+        {
+            var rewards = Enumerable.Range(0, 50).Select(_ => expected.Outcome.Total(new(expected.CoinsInPlay, 0, 0), dice));
+            Assert.Equal(
+                expected.Gems.Select(gems => new Reward(expected.Coins, gems, expected.Experience)),
+                rewards.Distinct().OrderBy(reward => reward.Gems));
+        });
+    }
+
+    [Theory]
+    [InlineData(TurnOfTeam.B, "Red team wins!", "+ 10", 3)]
+    [InlineData(TurnOfTeam.A, "Blue team wins!", "0", 0)]
+    public void The_last_death_slows_the_game_and_hands_the_result_to_the_menu(
+        TurnOfTeam loser, string line, string coins, int experience)
+    {
+        using var match = Play.Local(MapType.Sunrise, teamSize: 1, computer: true, matchSeconds: 30, crates: false);
+        var (game, player) = (match.Game, match.Player);
+        game.NowTurn = TurnOfTeam.A;
+        game.StickmansControl.StickmanDamaged((int)loser, 100, false, true, 0, false, false);
+        Assert.Equal(0.5f, player.Engine.Time.Scale);
+
+        player.Tap(Key.Enter);
+        match.RunUntilResults();
+        Assert.Equal((line, coins, experience), (game.GameOverResultTxt.Text, game.GameOverMoneyTxt.Text, PlusExperianceCount));
+        Assert.Equal(loser == TurnOfTeam.A ? (1, 0) : (0, 1), (StickmansAccidentsCount, StickmansTotalDeathsCount));
+
+        player.Wait(1);
+        player.Tap(Key.Enter);
+        player.WaitUntil(() => player.Scene.Name == "Menu", seconds: 1);
+    }
+}

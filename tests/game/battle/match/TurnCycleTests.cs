@@ -1,0 +1,103 @@
+using static Craterfall.Game.GameManager;
+using static Craterfall.Game.ORVManager;
+
+namespace Craterfall.Tests;
+
+public sealed class TurnCycleTests
+{
+    static Match QuickTurns(int teamSize = 2, int seed = 1) =>
+        Play.Local(MapType.Sunrise, teamSize, seed, turnSeconds: 10, crates: false);
+
+    [Fact]
+    public void Teams_alternate_and_each_goes_round_its_living_stickmen()
+    {
+        using var match = QuickTurns(teamSize: 3);
+        if (match.NowTurn == TurnOfTeam.B)
+            match.RunUntilNextTurn();
+        match.Stickmen[4].SetHp(0);
+        List<int> order = [];
+        for (var turn = 0; turn < 8; turn++)
+        {
+            Assert.Equal((TurnOfTeam)(turn % 2), match.NowTurn);
+            Assert.Equal(match.NowTurn, match.Game.YourTeam);
+            order.Add(match.Acting.StickmanID);
+            match.RunUntilNextTurn();
+        }
+
+        var teamB = order.Where(id => id >= 3).ToList();
+        Assert.Equal([0, 1, 2], order.Where(id => id < 3).Distinct().Order());
+        Assert.Equal([3, 5], teamB.Distinct().Order());
+        Assert.NotEqual(teamB[^1], teamB[^2]);
+    }
+
+    [Fact]
+    public void The_panel_counts_down_and_starts_the_turn_by_itself_and_nobody_moves_before()
+    {
+        using var match = QuickTurns();
+        match.RunUntilNextPanel();
+        match.Player.WaitUntil(() => match.Game.WaitingForAcceptNextTurn);
+        var (began, x) = (match.Player.Engine.Time.Frame, match.Acting.Node.Position.X);
+        Assert.Equal("00.05", match.Game.txtNewTurnTimeLeft.Text);
+        Assert.Equal(NumberedPlayer((int)match.NowTurn + 1), match.Game.txtNewTurnTeam.Text);
+
+        match.Walk(seconds: 1);
+        match.Player.WaitUntil(() => !match.Game.WaitingForAcceptNextTurn);
+
+        Assert.Equal(305, match.Player.Engine.Time.Frame - began);
+        Assert.Equal("00.01", match.Game.txtNewTurnTimeLeft.Text);
+        Assert.Equal(x, match.Acting.Node.Position.X, tolerance: 1f);
+    }
+
+    [Fact]
+    public void A_turn_that_has_ended_waits_for_what_is_under_way_and_its_clocks_stay_stopped()
+    {
+        using var match = QuickTurns();
+        var game = match.Game;
+        game.CCount++;
+        game.WaitForNextTurn();
+        game.SetTimeMoveing(true);
+        match.Player.Wait(20);
+        Assert.Equal((1, "10.00"), (game.TurnNumber, game.txtGlobalTime.Text));
+
+        game.CCount--;
+        match.Player.Step(SettleSteps + 1);
+        Assert.Equal(2, game.TurnNumber);
+    }
+
+    [Fact]
+    public void A_flashed_stickman_loses_his_turn_and_poison_ticks_for_the_lost_turn_too()
+    {
+        using var match = QuickTurns(teamSize: 1);
+        var (first, enemy) = (match.Acting, match.Enemies[0]);
+        (enemy.Flashed, enemy.PoisonedEffect, enemy.PoisonedEffectDuration) = (true, 7, 2);
+
+        match.RunUntilNextTurn();
+        Assert.Equal((first, 86, 7), (match.Acting, enemy.StickmanHP, enemy.PoisonedEffect));
+
+        match.RunUntilNextTurn();
+        Assert.Equal((enemy, 86, 0), (match.Acting, enemy.StickmanHP, enemy.PoisonedEffect));
+    }
+
+    [Fact]
+    public void Locked_weapons_come_a_round_nearer_at_every_second_change_of_turn()
+    {
+        using var match = QuickTurns();
+        var locks = match.Game.WeaponScript.GameWeaponTimeRulesTeamB;
+        var longest = locks.Max();
+        foreach (var rounds in new[] { 0, 1, 1, 2 })
+        {
+            match.RunUntilNextTurn();
+            Assert.Equal(longest - rounds, locks.Max());
+        }
+    }
+
+    [Fact]
+    public void No_more_than_three_crates_drop_between_two_turns()
+    {
+        using var match = QuickTurns();
+        match.Game.SpawnBoxChance = 99;
+        match.RunUntilNextTurn();
+        Assert.Equal(3, match.Player.Scene.All<Box>().Count());
+        Assert.Equal(0, match.Game.CCount);
+    }
+}

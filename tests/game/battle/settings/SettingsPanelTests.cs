@@ -1,0 +1,40 @@
+using static Craterfall.Game.ORVManager;
+
+namespace Craterfall.Tests;
+
+public sealed class SettingsPanelTests
+{
+    [Theory]
+    [InlineData(-800, false, 2, "00.15", "10")]
+    [InlineData(-800, true, 2, "00.15", "30")]
+    [InlineData(800, false, 12, "30.00", "60")]
+    public void Sliders_stop_at_their_ends_and_the_computer_gets_longer_turns(
+        float x, bool computer, int stickmen, string matchClock, string turnClock)
+    {
+        using var match = Play.Open(PlayType.LocalMatch);
+        var player = match.Player;
+        foreach (var setting in new[] { "TeamSize", "MatchTime", "TurnTime" })
+            player.Drag((Control)player.Scene.Root.Find(setting), new Vector2(x, 0));
+        if (computer)
+            player.Click("AddBot");
+        player.Tap(Key.Enter);
+
+        Assert.Equal(
+            (stickmen, matchClock, turnClock, computer),
+            (match.Stickmen.Count, match.Game.txtGlobalTime.Text, match.Game.txtLocalTime.Text, AIEnabled));
+    }
+
+    [Fact]
+    public void Adding_the_computer_gives_up_a_map_that_it_cannot_play()
+    {
+        using var match = Play.Open(PlayType.LocalMatch);
+        var settings = match.Game.LocalGameSettings;
+        match.Player.Click($"{MapType.Mountains}");
+        match.Player.Click("AddBot");
+        Assert.Equal("Random", settings.CurrentMapName.Text);
+        Assert.False(match.Player.CanPress(settings.ButChangeMap[(int)MapType.Mountains]));
+
+        match.Player.Click("StartMatch");
+        Assert.InRange(CurrentMapType, MapType.Sunrise, MapType.Wasteland);
+    }
+}
