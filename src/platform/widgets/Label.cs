@@ -30,6 +30,7 @@ public sealed class Label(string name = "") : Graphic(name)
     public float FontSize { get; set; } = 28;
 
     public TextAlign Align { get; init; }
+    public bool InCapitals { get; init; }
 
     /// <summary>The size at which the text is drawn, after fitting.</summary>
     public float FittedFontSize => Layout.FontSize;
@@ -77,7 +78,7 @@ public sealed class Label(string name = "") : Graphic(name)
 
     Typeset Fit((string, Font, float, Vector2) wanted)
     {
-        var text = Font.Drawable(Text);
+        var text = Font.Drawable(InCapitals ? Text.ToUpperInvariant() : Text);
         for (var size = MathF.Round(Size.Y > 0 ? MathF.Min(FontSize, Size.Y) : FontSize); ; size = MathF.Floor(size * 0.95f))
         {
             var font = Font.At(size);

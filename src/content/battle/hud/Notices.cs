@@ -9,6 +9,7 @@ static class Notices
     const string Banner = "Banner";
     const string Skull = "Skull";
     const float BarHeight = 90;
+    const float BannerY = 265;
     const float CommentY = -215;
 
     public static readonly Clip CommentAppear = new(0.25f)
@@ -35,11 +36,11 @@ static class Notices
 
     public static Node SuddenDeath() => new Node("SuddenDeath").Hidden().With(
         Ui.Patch(Camera.Layout.X, Camera.Layout.Y, Palette.TeamA.Faded(0.3f), radius: 0).Named(Glow),
-        new Node(Banner).At(0, 215).With(
-            Ui.Patch(Camera.Layout.X, 112, Palette.TeamA, radius: 0),
-            Ui.Patch(Camera.Layout.X, 98, Palette.Ink, radius: 0),
+        new Node(Banner).At(0, BannerY).With(
+            Ui.Patch(Camera.Layout.X, 92, Palette.TeamA, radius: 0),
+            Ui.Patch(Camera.Layout.X, 80, Palette.Ink, radius: 0),
             Placement.Grid([.. Enumerable.Range(0, 13).Select(_ => Ui.Icon("ui/up", 70, Palette.TeamA))], 13, stepX: 120)),
-        Ui.Icon("ui/skull", 190).Named(Skull).At(0, 215));
+        Ui.Icon("ui/skull", 170).Named(Skull).At(0, BannerY));
 
     static Panel Bar() => Ui.Patch(Camera.Layout.X, BarHeight, Palette.Ink, radius: 0);
 

@@ -15,6 +15,7 @@ sealed class IntroPanel : Control
         Enemy = new Side("Enemy", direction: 1, language.BindException(3, Side.Caption()));
         this.Sized(Camera.Layout.X, Camera.Layout.Y).Hidden().With(
             Ui.Shade(0.55f),
+            Ui.Patch(Size.X, 504, Palette.Ink, radius: 0).At(0, 60),
             Player,
             Enemy,
             Ui.Icon("ui/versus", 300).Named(Versus).At(0, 60),
@@ -64,7 +65,7 @@ sealed class IntroPanel : Control
             Banner = Ui.Plate(620, 136, radius: 32, opacity: 1).Named($"{name}Banner").At(0, -300)
                 .With(caption.At(0, 36), BannerName.At(0, -20));
             this.With(
-                new Mask().Sized(1300, 480).At(0, 60).With(Slanted(field)),
+                new Mask().Sized(1300, 480).At(0, 60).With(Slanted(field), Rays().At(0, 44)),
                 new Node(Face).At(0, 60).With(portrait.At(0, 44), NameText.At(0, -126)),
                 new Mask(Dimmer).Sized(1300, 480).At(0, 60).With(Slanted(Field(Palette.Ink.Faded(0.6f)))));
         }
@@ -91,6 +92,8 @@ sealed class IntroPanel : Control
             Track.Opacity(Dimmer, (0, 0)),
             Track.Scale(Banner.Name, (0, 0)),
         ];
+
+        static Sprite Rays() => Ui.Icon("treasure/rays", 720, Color.White.Faded(0.4f)).Playing(Motions.Spin(18));
 
         static Panel Field(Color color) => Ui.Patch(1200, 900, color, radius: 0);
 

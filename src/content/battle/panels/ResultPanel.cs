@@ -27,8 +27,8 @@ sealed class ResultPanel
 
         Collect = Ui.MainButton(380, 92, out var collect, Key.Enter).Named("Collect");
         language.Bind(TextPlaceGame.gameresult_getReward, collect);
-        var (rays, crest) = (Ui.Icon("treasure/rays", 520).Playing(Motions.Spin(24)), Ui.Icon("treasure/trophy", 170));
-        var ribbon = Ui.Raised(900, 104, Palette.TeamA).With(Result);
+        var (rays, crest) = (Ui.Icon("treasure/rays", 620, Palette.Amber), Ui.Icon("treasure/trophy", 170));
+        var ribbon = new Sprite(Art.Get("ui/ribbon")).With(Result);
         Panel[] prizes =
         [
             Prize("treasure/coin", TextPlaceGame.currency_coins, Coins),
@@ -36,18 +36,18 @@ sealed class ResultPanel
             Prize("treasure/star", TextPlaceGame.currency_exp, Experience),
         ];
         Dialog = Ui.Dialog(820, 580,
-            new Node(Crest).At(0, 358).With(rays, crest),
+            crest.Named(Crest).At(0, 372),
             ribbon.At(0, 236),
             Description.At(0, 142),
             language.Bind(TextPlaceGame.gameresult_earned, Ui.Text(26, Palette.Amber).Sized(600, 32)).At(0, 96),
             Placement.Grid(prizes, prizes.Length, stepX: 244).At(0, -28),
             Collect.At(0, -202));
         Dialog.Find(Ui.DialogCard).At(0, -80);
+        Dialog.AddChild(rays.At(0, 250).Playing(Motions.Spin(24))).SiblingIndex = 1;
 
         Dialog.Add(new Mirror(game =>
         {
             ribbon.Color = game.ColorOf(game.Winner ?? game.YourTeam);
-            ribbon.Lip = ribbon.Lip with { Color = Palette.Shade(ribbon.Color) };
 
             // Between two players at one screen, somebody here has always won.
             rays.Active = game.Winner == game.YourTeam || !(GameManager.IsOnline || ORVManager.AIEnabled);
@@ -57,7 +57,7 @@ sealed class ResultPanel
 
     public Control Dialog { get; }
     public Button Collect { get; }
-    public Label Result { get; } = Ui.OutlinedText(58, Color.White).Sized(820, 72);
+    public Label Result { get; } = Ui.OutlinedText(58, Color.White).Sized(780, 72);
     public Label Description { get; } = Ui.Paragraph(740, 40, 30);
     public Label Coins { get; } = Amount();
     public Label Gems { get; } = Amount();

@@ -31,7 +31,8 @@ sealed class MapCard : Button
     /// <summary>In the order of <see cref="MapType"/>, and then the random map.</summary>
     public static MapCard[] All(LanguageManager language)
     {
-        static Label Caption() => Ui.Text(24).Sized(Width - 24, 30);
+        static Label Caption() =>
+            new Label { Font = Fonts.Heavy, FontSize = 24, Color = Palette.Cream, InCapitals = true }.Sized(Width - 24, 30);
         static MapCard Card(MapType map, Label caption) => new($"{map}", Miniature(Maps.Of(map)), caption);
 
         return
@@ -47,8 +48,9 @@ sealed class MapCard : Button
 
     static Node Miniature(MapStyle style)
     {
-        var distance = style.Layers.Select(depth => depth.Name).Prepend("sky");
-        var zone = Ui.Patch(World.Size.X, World.Size.Y, style.Zone.Deep, radius: 0).At(0, style.File.ZoneLevel - World.Size.Y / 2);
+        var distance = style.Layers.Select(layer => layer.Name).Prepend("sky");
+        var (width, depth) = (World.Size.X, World.Size.Y);
+        var zone = Ui.Patch(width, depth, style.Zone.Deep, radius: 0).At(0, style.File.ZoneLevel - depth / 2);
         return new Node().Scaled(Width / Camera.Layout.X)
             .With(Ui.Patch(Camera.Layout.X, Camera.Layout.Y, style.Background, radius: 0))
             .With(distance.Select(layer => new Sprite(Art.Get($"backdrops/{style.Name}-{layer}"))))

@@ -9,7 +9,8 @@ static class SettingsScreen
     const float PlateY = 65;
     const float HeadingY = 222;
 
-    static readonly Color[] MapColors = [.. new[] { 0xd9628a, 0x2f8f9d, 0xc9622f, 0x5b8fd6, 0x2f6fc0, 0x6f5bd0 }.Select(rgb => Color.Hex(rgb))];
+    static readonly Color[] MapColors =
+        [.. new[] { 0xd9628a, 0x2f8f9d, 0xc9622f, 0x5b8fd6, 0x2f6fc0, 0x6f5bd0 }.Select(rgb => Color.Hex(rgb))];
 
     public static LocalGameSettingsManager Create(LanguageManager language)
     {
