@@ -37,9 +37,6 @@ public static class Maps
     public static Color[] BackgroundColors => [.. Enum.GetValues<MapType>().Select(map => Of(map).Background)];
 
     public static Template<Node> Template(MapType map) => () => World.Build(Of(map));
-
-    /// <summary>Starts reading a map in the background, so that a match on it need not wait.</summary>
-    public static void WarmUp(MapType map) => Task.Run(() => Of(map).File.Pieces);
 }
 
 /// <param name="Name">Of the map's file, and the prefix of its backdrops.</param>

@@ -3,8 +3,6 @@ namespace Craterfall.Content;
 /// <summary>A map as the battle finds it: everything from the sky to the marks, from back to front.</summary>
 public static class World
 {
-    public const int SpawnPointsPerTeam = 8;
-
     /// <summary>Of whatever must never be flown past.</summary>
     public const float Endless = 100_000;
 

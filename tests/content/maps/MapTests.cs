@@ -16,7 +16,7 @@ public class MapTests
         using var map = new EmptyMap(type);
         var points = Maps.Of(type).File.SpawnPoints.ToList();
 
-        Assert.Equal(2 * World.SpawnPointsPerTeam, points.Count);
+        Assert.Equal(16, points.Count);
         Assert.All(points, point =>
         {
             foreach (var side in new[] { -HalfWidth, HalfWidth })

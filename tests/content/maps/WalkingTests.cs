@@ -1,0 +1,57 @@
+using static Craterfall.Game.ORVManager;
+
+namespace Craterfall.Tests;
+
+public class WalkingTests
+{
+    [Theory]
+    [InlineData(MapType.Sunrise, -2250, 40, 2300)]
+    [InlineData(MapType.Wasteland, -2330, 220, 2080)]
+    [InlineData(MapType.Tunnels, -2100, -790, 2100)]
+    [InlineData(MapType.Mountains, 780, -440, 2300)]
+    [InlineData(MapType.TestWorld, -2560, -40, 2560)]
+    public void AStickmanWalksTheMainRouteWithoutAStumble(MapType map, float west, float height, float east)
+    {
+        using var match = Alone(map, new Vector2(west, height));
+
+        match.Player.Input.Press(Key.D);
+        for (var stuck = 0; match.Acting.Node.Position.X < east;)
+        {
+            var before = match.Acting.Node.Position;
+            match.Player.Step();
+            stuck = match.Acting.Node.Position.X - before.X < 0.5f ? stuck + 1 : 0;
+            Assert.True(stuck < 5, $"He is held up at {before}.");
+            Assert.True(match.Game.ControlManager.AnimationState != ControlManager.State.Fly, $"He falls at {before}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void HeJumpsOutOfABazookaCrater(Key way)
+    {
+        var spot = new Vector2(-2200, 160);
+        using var match = Alone(MapType.Wasteland, spot + new Vector2(0, 60));
+        var blast = match.Player.Scene.Root.AddChild(new Node { Position = spot }).Add(new CircleCollider { Enabled = false });
+        match.Game.GroundManager.DestroyGround(blast, ExplosiveManager.ExplosiveType.Normal, 0);
+        match.Player.Wait(2);
+        Assert.True(match.Acting.Node.Position.Y < spot.Y);
+
+        match.Player.Input.Press(way);
+        match.Player.Wait(0.5f);
+        match.Jump();
+        match.Player.Wait(1);
+
+        Assert.True(MathF.Abs(match.Acting.Node.Position.X - spot.X) > 120);
+    }
+
+    /// <summary>The acting stickman stands at a place, and his one enemy is out of the way.</summary>
+    static Match Alone(MapType map, Vector2 place)
+    {
+        var match = Play.Local(map, teamSize: 1, crates: false);
+        match.Enemies[0].Node.Active = false;
+        match.Acting.Node.Position = place;
+        match.Player.Wait(1);
+        return match;
+    }
+}
