@@ -13,6 +13,7 @@ sealed class Gallery(string folder)
         ["maps"] = MapViews.Write,
         ["match"] = MatchScreens.Write,
         ["menu"] = MenuScreens.Write,
+        ["skills"] = SkillScreens.Write,
         ["sound"] = SoundGallery.Write,
         ["stickman"] = StickmanSheets.Write,
         ["weapons"] = WeaponScreens.Write,

@@ -22,6 +22,9 @@ public sealed partial class Player : IDisposable
         Step();
     }
 
+    /// <summary>Follows every frame.</summary>
+    public event Action? Stepped;
+
     public Engine Engine { get; }
     public Scene Scene => Engine.Scene;
     public IReadOnlyList<string> Log => log;
@@ -63,6 +66,8 @@ public sealed partial class Player : IDisposable
                 faults.Clear();
                 throw new InvalidOperationException($"Frame {Engine.Time.Frame} failed: {first.Message}", first);
             }
+
+            Stepped?.Invoke();
         }
     }
 

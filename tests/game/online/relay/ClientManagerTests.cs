@@ -47,6 +47,16 @@ public sealed class ClientManagerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_refused_connection_is_reported_at_once()
+    {
+        using Socket closed = new(SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        using Device ann = new((IPEndPoint)closed.LocalEndPoint!);
+
+        ann.Connect().Expect("lost");
+    }
+
+    [Fact]
     public void A_relay_that_never_greets_is_given_ten_seconds()
     {
         using var silent = Listen();

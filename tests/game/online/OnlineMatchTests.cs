@@ -1,0 +1,119 @@
+using static Craterfall.Game.Stickman;
+
+namespace Craterfall.Tests;
+
+public sealed class OnlineMatchTests : IDisposable
+{
+    readonly OnlineMatch online = new();
+
+    public void Dispose() => online.Dispose();
+
+    [Fact]
+    public void Messages_that_arrive_in_one_bunch_play_out_as_they_did_for_the_sender()
+    {
+        online.StartNextTurn();
+        var (shooter, team) = (online.Acting, online.Acting.NowTurn);
+        online.Delay = (400, 400);
+        shooter.Walk(0.1f);
+        online.Delay = (0, 0);
+
+        shooter.Fire(WeaponType.Stimulator);
+        shooter.Player.Wait(3);
+        shooter.Fire(WeaponType.Bazuka, angle: -80, charge: 20);
+        online.StartNextTurn();
+
+        Assert.Equal(2, online.Acting.Weapons.CountOf(team, WeaponType.Stimulator));
+        AssertAgreement();
+    }
+
+    [Fact]
+    public void A_line_slow_enough_for_the_host_to_repeat_himself_repeats_no_step()
+    {
+        online.Delay = (500, 500);
+        online.Host.Game.SpawnBoxChance = online.Guest.Game.SpawnBoxChance = 60;
+        online.StartNextTurn();
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            online.Acting.Fire(WeaponType.AFK);
+            online.StartNextTurn();
+            AssertAgreement();
+        }
+
+        Assert.Contains("repeating:READY!!!", online.Host.Player.Log);
+        Assert.Equal((4, 10), (online.Guest.Game.TurnNumber, online.Guest.Stickmen.Count));
+    }
+
+    [Fact]
+    public void Poison_ticks_once_and_a_purchase_is_paid_for_in_both_games()
+    {
+        online.StartNextTurn();
+        foreach (var match in new[] { online.Host, online.Guest })
+        {
+            (match.Stickmen[0].PoisonedEffect, match.Stickmen[0].PoisonedEffectDuration) = (7, 2);
+            match.Skills.PlusDP(100, match.NowTurn);
+        }
+
+        online.Acting.Buy(SkillTreeManager.SkillTreeMode.ModeDestroyer, 0);
+        online.Acting.CloseSkills();
+        online.Acting.Fire(WeaponType.AFK);
+        online.StartNextTurn();
+
+        Assert.Equal(93, online.Host.Stickmen[0].StickmanHP);
+        Assert.Contains(true, online.Acting.Skills.DestroyerStarter);
+        AssertAgreement();
+    }
+
+    [Fact]
+    public void Bad_messages_are_dropped_whole_and_the_next_one_is_obeyed()
+    {
+        string[] bad =
+        [
+            "stickmanPosition", "stickmanPosition:12.5:3", "stickmanPosition:NaN:3", "stickmanPosition:1E+30:3",
+            "stickmanPosition:5", "stickmanHPID:50:10", "stickmanHPID:-5:0", "stickmanChangeWeapon:26", "plusWeapon:-1:0:1",
+            "stickmanDamaged:0:30:False:True:0:True:maybe:100", "createExplosive:12:0:0:0:True:0:-1:0", "ready:3", "eqHead:99",
+            "skillTree:upgraded:3:0", "skillTree:upgraded:0:11", "stName:A:99:Eve", "stPoints:0.0.0.0.0:A", "SetDeg360:build",
+            "lcGameSettings:1:60:10:0", "firstTurn:0:9", "initBox:0:0", "bulletFire:laser:0:0",
+        ];
+        online.StartNextTurn();
+        var (sender, watcher) = (online.Acting.Game.MultiplayerManager.Client, online.Watching);
+
+        Array.ForEach([.. bad, "noSuchMessage:1", "destroyWeapon:grenade:77:0:0"], sender.SendMessageToEnemy);
+        watcher.Player.Wait(1);
+        Assert.Equal(bad.Length, watcher.Player.Log.Count(line => line.StartsWith("Dropped", StringComparison.Ordinal)));
+        AssertAgreement();
+
+        sender.SendMessageToEnemy("stickmanHPID:42:0");
+        watcher.Game.MultiplayerManager.Client.SendMessageToEnemy("stickmanHPID:1:0");
+        watcher.Player.Wait(1);
+        Assert.Equal((42, 100), (watcher.Stickmen[0].StickmanHP, online.Acting.Stickmen[0].StickmanHP));
+    }
+
+    [Fact]
+    public void Whoever_minimises_the_window_loses_and_the_other_wins()
+    {
+        online.StartNextTurn();
+
+        online.Host.Player.Engine.Suspend(true);
+        online.Guest.RunUntilResults();
+
+        Assert.All([online.Host, online.Guest], match => Assert.Equal(GameManager.TurnOfTeam.B, match.Game.Winner));
+        Assert.NotEqual(online.Host.Game.GameOverDecriptionTxt.Text, online.Guest.Game.GameOverDecriptionTxt.Text);
+    }
+
+    [Fact]
+    public void Losing_the_relay_sends_both_players_to_the_menu_with_no_winner()
+    {
+        online.StartNextTurn();
+
+        online.StopRelay();
+
+        foreach (var match in new[] { online.Host, online.Guest })
+        {
+            match.Player.WaitUntil(() => match.Player.Scene.Name == "Menu", seconds: 2);
+            Assert.Null(match.Game.Winner);
+        }
+    }
+
+    void AssertAgreement() => Assert.Empty(new MatchState(online.Host.Game).DifferencesFrom(new MatchState(online.Guest.Game)));
+}
