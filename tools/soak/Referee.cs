@@ -1,0 +1,44 @@
+namespace Craterfall.Tools;
+
+/// <summary>Watches one game of a match, frame by frame, for the signs that it will never end.</summary>
+public sealed class Referee(Player player)
+{
+    const double LongestWait = 90;
+    const double LongestMatch = 2 * 60 * 60;
+
+    readonly GameManager game = player.Get<GameManager>();
+    (int Turn, int Clock) progress = (-1, -1);
+    double progressedAt;
+
+    /// <summary>What has gone wrong, if anything has.</summary>
+    public Failure? Inspect()
+    {
+        var time = player.Engine.Time;
+        var now = (Turn: game.TurnNumber, Clock: game.localtimeSec);
+        if (game.GameOver)
+            return null;
+        if (now.Turn != progress.Turn && game.CCount != 0)
+            return new Failure(FailureKind.Stall, $"a turn began with actions pending: {Situation}");
+
+        if (now != progress)
+            (progress, progressedAt) = (now, time.Now);
+        if (time.Now - progressedAt > LongestWait)
+            return new Failure(FailureKind.Stall, $"neither the clock nor the turn has moved for {LongestWait} s: {Situation}");
+
+        return time.RealNow > LongestMatch ? new Failure(FailureKind.Unfinished, $"still no winner: {Situation}") : null;
+    }
+
+    string Situation
+    {
+        get
+        {
+            var roster = game.StickmansControl;
+            var acting = roster.Stickmans[roster.NowCourse];
+            var ragdolls = roster.StickmansRagdolls.Select(ragdoll => $"{ragdoll.StickmanID} at {ragdoll.Node.Position:0}");
+            var flying = player.Scene.All<Projectile>().Where(one => one.IsRunning).Select(one => $"{one.Node} at {one.Node.Position:0}");
+            return $"frame {player.Engine.Time.Frame}, turn {game.TurnNumber} ({(game.TurnIsLive ? "live" : "over")}), "
+                + $"stickman {acting.StickmanID} at {acting.Node.Position:0} with {acting.Weapon}, count {game.CCount}, "
+                + $"wait {game.waitForNextTurn}, ragdolls [{string.Join(", ", ragdolls)}], flying [{string.Join(", ", flying)}]";
+        }
+    }
+}
