@@ -10,6 +10,7 @@ sealed class Gallery(string folder)
     static readonly Dictionary<string, Action<Gallery>> Rooms = new()
     {
         ["art"] = ArtSheets.Write,
+        ["effects"] = EffectStrips.Write,
         ["maps"] = MapViews.Write,
         ["match"] = MatchScreens.Write,
         ["menu"] = MenuScreens.Write,

@@ -15,9 +15,7 @@ public sealed class Referee(Player player)
     {
         var time = player.Engine.Time;
         var now = (Turn: game.TurnNumber, Clock: game.localtimeSec);
-        if (game.GameOver)
-            return null;
-        if (now.Turn != progress.Turn && game.CCount != 0)
+        if (now.Turn != progress.Turn && game.CCount != 0 && !game.GameOver)
             return new Failure(FailureKind.Stall, $"a turn began with actions pending: {Situation}");
 
         if (now != progress)
@@ -25,7 +23,7 @@ public sealed class Referee(Player player)
         if (time.Now - progressedAt > LongestWait)
             return new Failure(FailureKind.Stall, $"neither the clock nor the turn has moved for {LongestWait} s: {Situation}");
 
-        return time.RealNow > LongestMatch ? new Failure(FailureKind.Unfinished, $"still no winner: {Situation}") : null;
+        return time.RealNow > LongestMatch ? new Failure(FailureKind.Unfinished, $"still no result: {Situation}") : null;
     }
 
     string Situation
