@@ -6,6 +6,9 @@ public sealed partial class RandomPlayer
 
     static readonly Key[] Keys = [Key.A, Key.D, Key.W, Key.Q, Key.Space, Key.Space, Key.Enter];
 
+    /// <summary>Decides on each deed only when the one before it is done.</summary>
+    static IEnumerable<int> InTurn(params Func<IEnumerable<int>>[] deeds) => deeds.SelectMany(deed => deed());
+
     IEnumerable<int> Hold(Key key, int frames)
     {
         Input.Press(key);

@@ -6,6 +6,9 @@ public sealed partial class RandomPlayer
 {
     const float KnobDistance = 120;
 
+    static readonly WeaponType[] AimedAfterPress =
+        [WeaponType.SniperRifle, WeaponType.Teleport, WeaponType.Beam, WeaponType.AirStrike, WeaponType.Shild, WeaponType.Poison];
+
     WeaponScript Weapons => game.WeaponScript;
     SkillTreeManager Skills => game.SkillTreeManager;
     Stickman Acting => game.StickmansControl.Stickmans[game.StickmansControl.NowCourse];
@@ -71,29 +74,22 @@ public sealed partial class RandomPlayer
         return handles is [_, ..] ? Drag(Pick(handles), AnyPoint(), Frames(1, 60)) : [];
     }
 
-    IEnumerable<int> Attack()
-    {
-        var facing = Sometimes(0.8) == EnemyPosition.X < Acting.Node.Position.X ? Key.A : Key.D;
-        foreach (var frames in Hold(facing, 2).Append(Frames(1, 15)))
-            yield return frames;
-        foreach (var frames in Aim())
-            yield return frames;
-        if (player.CanPress(Weapons.SliderGrenadeTimer))
-        {
-            foreach (var frames in Drag(Weapons.SliderGrenadeTimer, AnyPoint()))
-                yield return frames;
-        }
+    IEnumerable<int> Attack() => InTurn(
+        () => Hold(Sometimes(0.8) == EnemyPosition.X < Acting.Node.Position.X ? Key.A : Key.D, frames: 2).Append(Frames(1, 15)),
+        Aim,
+        () => Drag(Weapons.SliderGrenadeTimer, AnyPoint()),
+        Fire);
 
-        // A charge fires by itself after 100 frames, so the longer holds are let go too late.
-        var isFirstStep = Acting.Weapon is WeaponType.SniperRifle or WeaponType.Teleport or WeaponType.Beam
-            or WeaponType.AirStrike or WeaponType.Shild or WeaponType.Poison;
-        var firing = isFirstStep ? Click(Weapons.OneButton) : Use(Weapons.HoldButton, Frames(1, 130)).Concat(Use(Weapons.OneButton));
-        foreach (var frames in firing)
-            yield return frames;
-    }
+    // A charge fires by itself after 100 frames, so the longer holds are let go too late.
+    IEnumerable<int> Fire() => AimedAfterPress.Contains(Acting.Weapon)
+        ? Click(Weapons.OneButton)
+        : Use(Weapons.HoldButton, Frames(1, 130)).Concat(Use(Weapons.OneButton));
 
     IEnumerable<int> Aim()
     {
+        if (player.Scene.All<Deg>().FirstOrDefault() is not { } circle)
+            return [];
+
         var way = EnemyPosition - Acting.Node.Position;
         var angle = chance.Next(10) switch
         {
@@ -103,21 +99,18 @@ public sealed partial class RandomPlayer
             _ => chance.Next(-90, 91),
         };
         var pull = -Geometry.Direction(Acting.Flip ? 180 - angle : angle) * KnobDistance;
-        return Drag(player.Get<Deg>().DegGreenGO, player.Scene.Camera.WorldToScreen(Acting.Node.Position) + pull, frames: 2);
+        return Drag(circle.DegGreenGO, player.Scene.Camera.WorldToScreen(Acting.Node.Position) + pull, frames: 2);
     }
 
     IEnumerable<int> Place()
     {
-        var placer = player.Get<Deg360>();
+        var placer = Weapons.Deg360;
         var enemy = Vector2.Clamp(player.Scene.Camera.WorldToScreen(EnemyPosition), -Camera.Layout / 2, Camera.Layout / 2);
-        foreach (var frames in Drag(placer.MoveGO, Sometimes(0.4) ? enemy : AnyPoint() * chance.NextSingle()))
-            yield return frames;
-        foreach (var frames in Drag(placer.Joystick, AnyPoint()))
-            yield return frames;
-        foreach (var frames in Click(Pick([placer.ButtonGoNext, placer.ButtonGoPrev, placer.butAirStikeFlip])).Append(Frames(1, 40)))
-            yield return frames;
-        foreach (var frames in Use(Weapons.BuildIt))
-            yield return frames;
+        return InTurn(
+            () => Drag(placer.MoveGO, Sometimes(0.4) ? enemy : AnyPoint() * chance.NextSingle()),
+            () => Drag(placer.Joystick, AnyPoint()),
+            () => Click(Pick([placer.ButtonGoNext, placer.ButtonGoPrev, placer.butAirStikeFlip])).Append(Frames(1, 40)),
+            () => Use(Weapons.BuildIt));
     }
 
     /// <summary>Presses the control that uses the weapon in hand.</summary>

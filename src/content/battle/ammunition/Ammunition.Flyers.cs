@@ -18,10 +18,10 @@ public static partial class Ammunition
 
     public static Rocket Rocket()
     {
-        var (rocket, sprite) = (new Node("Rocket") { Tag = Tags.Rocket }, Flying("rocket"));
+        var (rocket, sprite) = (new Node("Rocket") { Tag = Tags.Rocket }, Flying("rocket").Scaled(1.2f));
         rocket.Add(new Body { GravityScale = ThrownGravity, FreezeRotation = true });
         rocket.Add(new CircleCollider { Radius = 8, IsTrigger = true });
-        return rocket.With(Motor(rocket).At(-20, 0), sprite).Add(new Rocket { Sprite = sprite, BazukaAppear = Motions.PopIn });
+        return rocket.With(Motor(rocket).At(-24, 0), sprite).Add(new Rocket { Sprite = sprite, BazukaAppear = Motions.PopIn });
     }
 
     static MiniRocket MiniRocket()
@@ -50,7 +50,7 @@ public static partial class Ammunition
     {
         var axe = new Node("Axe");
         axe.Add(new CircleCollider { Radius = 28, IsTrigger = true, Swept = true });
-        return axe.With(Fx.Picture("swirl", 84, Color.White.Faded(0.55f)), Flying("axe")).Add(new Axe());
+        return axe.With(Fx.Picture("swirl", 100, Color.White.Faded(0.55f)), Flying("axe").Scaled(1.2f)).Add(new Axe());
     }
 
     public static Poison Poison()

@@ -16,7 +16,7 @@ public static partial class Ammunition
     public static Grenade Grenade()
     {
         // The rules give its collider and its picture in units of their own; these scales bring the two together.
-        var (grenade, sprite) = (new Node("Grenade") { Tag = Tags.Grenade }.Scaled(4), new Sprite().Scaled(0.34f));
+        var (grenade, sprite) = (new Node("Grenade") { Tag = Tags.Grenade }.Scaled(4), new Sprite().Scaled(0.38f));
         grenade.Add(new Body { GravityScale = ThrownGravity, AngularDrag = 1.2f });
         grenade.Add(new CapsuleCollider { Bounciness = 0.38f, Friction = 0.9f });
         return grenade.With(Streak(Color.White.Faded(0.4f), 9, 0.3f), sprite)
@@ -58,7 +58,7 @@ public static partial class Ammunition
         var ball = new Node("Pink ball");
         ball.Add(new Body { GravityScale = ThrownGravity });
         ball.Add(new CircleCollider { Radius = 8, IsTrigger = true });
-        return ball.With(Shedding(ball, spacing: 70, PinkGlitter), Streak(Fx.Pink, 14, 0.3f), Flying("pink-ball")).Add(new pinkball());
+        return ball.With(Shedding(ball, spacing: 70, PinkGlitter), Streak(Fx.Pink, 14, 0.3f), Flying("pink-ball").Scaled(1.4f)).Add(new pinkball());
     }
 
     static Label Countdown()

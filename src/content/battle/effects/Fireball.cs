@@ -14,14 +14,14 @@ static class Fireball
 
     static readonly Motes Smoke = new("puff")
     {
-        Count = 11,
+        Count = 12,
         Tints = [Fx.Soot, Fx.Ash],
-        Seconds = (1.2f, 2),
+        Seconds = (1.3f, 2.2f),
         Size = (110, 180),
-        Distance = (20, 90),
-        Speed = (120, 330),
+        Distance = (0, 85),
+        Speed = (20, 290),
         Drag = 3,
-        Lift = 230,
+        Lift = 400,
         Spin = 25,
         Life = Motes.Billowing,
     };

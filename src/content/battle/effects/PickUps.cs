@@ -10,8 +10,8 @@ public static class PickUps
     {
         Count = 8,
         Seconds = (0.8f, 1.3f),
-        Size = (22, 40),
-        Distance = (35, 75),
+        Size = (34, 52),
+        Distance = (45, 85),
         Speed = (20, 70),
         Drag = 1.5f,
         Lift = 260,
@@ -21,9 +21,9 @@ public static class PickUps
     static readonly Motes Glitter = new("sparkle")
     {
         Count = 12,
-        Tints = [Palette.Amber, Fx.WhiteHot],
+        Tints = [Fx.Yellow, Fx.WhiteHot],
         Seconds = (0.6f, 1),
-        Size = (26, 50),
+        Size = (38, 66),
         Distance = (20, 50),
         Speed = (250, 480),
         Drag = 3.5f,
@@ -34,7 +34,7 @@ public static class PickUps
 
     public static MagnitObject Heal() => Aura(Fx.Picture("glow", 280, Palette.Lime.Faded(0.7f)), Palette.Lime, Crosses);
 
-    public static MagnitObject Weapon() => Aura(Fx.Picture("rays", 320, Fx.Yellow.Faded(0.75f)), Palette.Amber, Glitter);
+    public static MagnitObject Weapon() => Aura(Fx.Picture("flash", 340, Fx.Yellow.Faded(0.55f)), Palette.Amber, Glitter);
 
     static MagnitObject Aura(Sprite light, Color color, Motes motes)
     {
