@@ -44,7 +44,7 @@ public static class World
 
     static Node Container(string tag, params Node[] children) => new(tag) { Tag = tag, Children = children };
 
-    /// <summary>Air-strike rockets appear where their line of flight crosses this, higher than anyone can jump.</summary>
+    /// <summary>Air-strike rockets appear where their course crosses this, higher than anyone can jump.</summary>
     static Node AirStrikeLine() => new("AirStrikeLine")
     {
         Tag = Tags.AirRocket,
@@ -52,7 +52,7 @@ public static class World
         Components = [new BoxCollider { IsTrigger = true, Size = new(Endless, 20) }],
     };
 
-    /// <summary>A crate from the sky takes its height from the range's end; one from a hole in the rock, from the range.</summary>
+    /// <summary>A crate from the sky takes its height from the range's end; one from the rock, from the range.</summary>
     static IEnumerable<Node> CrateRanges((Vector2 Left, Vector2 Right)[] ranges) => ranges.Select((range, i) =>
     {
         var origin = new Vector2(0, ranges.Length > 1 ? range.Right.Y : 0);

@@ -1,6 +1,6 @@
 namespace Craterfall.Game;
 
-/// <summary>The death zone of the high maps. In the training it hands the trainee back, until he has used up his returns.</summary>
+/// <summary>The death zone of the high maps. In the training it hands the trainee back, while he has returns left.</summary>
 public sealed class DownCloudZone() : DeathZone(firstRise: 150)
 {
     const int MostForgivenFalls = 1;

@@ -11,7 +11,7 @@ public sealed class GroundImage
     public const float UnitsPerPixel = 2;
     public const int Margin = 1;
 
-    /// <summary>Whatever is not solid burns this much farther than the crater, so that no grass is left hanging over it.</summary>
+    /// <summary>What is not solid burns this much farther than the crater, so that no grass is left hanging over it.</summary>
     const int LooseReach = 11;
 
     const float CharredWidth = 3;
@@ -44,7 +44,8 @@ public sealed class GroundImage
     public GroundImage Copy() => new(this);
 
     public bool IsSolid(V2int pixel) =>
-        (uint)pixel.x < Texture.Width && (uint)pixel.y < Texture.Height && solidity[IndexOf(pixel.x, pixel.y)] > byte.MaxValue / 2;
+        (uint)pixel.x < Texture.Width && (uint)pixel.y < Texture.Height
+        && solidity[IndexOf(pixel.x, pixel.y)] > byte.MaxValue / 2;
 
     public void Retrace() =>
         Outline = OutlineTracer.Trace(solidity, Texture.Width, Texture.Height, Texture.Width, UnitsPerPixel, Margin);
@@ -77,7 +78,8 @@ public sealed class GroundImage
         }
     }
 
-    static float Scorch(float depth) => Math.Clamp(MathF.Max(CharredWidth + 1 - depth, SootStrength * (1 - depth / SootWidth)), 0, 1);
+    static float Scorch(float depth) =>
+        Math.Clamp(MathF.Max(CharredWidth + 1 - depth, SootStrength * (1 - depth / SootWidth)), 0, 1);
 
     int IndexOf(int x, int y) => (Texture.Height - 1 - y) * Texture.Width + x;
 }
