@@ -16,6 +16,7 @@ sealed class Gallery(string folder)
         ["menu"] = MenuScreens.Write,
         ["skills"] = SkillScreens.Write,
         ["sound"] = SoundGallery.Write,
+        ["training"] = TrainingScreens.Write,
         ["stickman"] = StickmanSheets.Write,
         ["weapons"] = WeaponScreens.Write,
     };

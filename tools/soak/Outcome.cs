@@ -10,4 +10,7 @@ public enum FailureKind
 public sealed record Failure(FailureKind Kind, string What);
 
 /// <summary>How one match of a soak went.</summary>
-public sealed record Outcome(IReadOnlyCollection<Stickman.WeaponType> WeaponsUsed, Failure? Failure);
+public sealed record Outcome(IReadOnlyCollection<Stickman.WeaponType> WeaponsUsed, Failure? Failure)
+{
+    public IReadOnlyList<Rate> Rates { get; init; } = [];
+}

@@ -12,9 +12,10 @@ public static class Soak
     public static Command Command() => new("soak", "Plays matches between random players, looking for hangs and errors.")
     {
         Kind("local", "Two players at one window.", LocalSoak.PlayMatch),
+        Kind("computer", "A player against the computer, with figures of how well the computer does.", ComputerSoak.PlayMatch),
     };
 
-    /// <summary>True when every match was clean.</summary>
+    /// <summary>True when every match was clean, and every rate on target.</summary>
     public static bool Run(Func<int, Outcome> playMatch, int matches, int firstSeed, TextWriter output)
     {
         var outcomes = new ConcurrentBag<Outcome>();
@@ -32,7 +33,10 @@ public static class Soak
         foreach (var (name, kind) in Figures)
             output.WriteLine($"{name}={outcomes.Count(outcome => outcome.Failure?.Kind == kind)}");
         output.WriteLine($"weapons_used={outcomes.SelectMany(outcome => outcome.WeaponsUsed).Distinct().Count()}");
-        return outcomes.All(outcome => outcome.Failure is null);
+        List<Rate> rates = [.. Rate.Total(outcomes.SelectMany(outcome => outcome.Rates))];
+        foreach (var rate in rates)
+            output.WriteLine(FormattableString.Invariant($"{rate.Name}={rate.Percent:0.0}"));
+        return outcomes.All(outcome => outcome.Failure is null) && rates.TrueForAll(rate => rate.IsOnTarget);
     }
 
     static Command Kind(string name, string description, Func<int, Outcome> playMatch)
