@@ -1,0 +1,147 @@
+using static Craterfall.Game.Stickman;
+using static Craterfall.Game.Stickman.WeaponType;
+
+namespace Craterfall.Tests;
+
+public class EveryWeaponTests
+{
+    static readonly Dictionary<WeaponType, Trial> Trials = new()
+    {
+        [Bazuka] = new(Shoot(charge: 100), Damage: (20, 35), Carves: true),
+        [WeaponType.Grenade] = new(Lob(charge: 28), Damage: (5, 31), Carves: true),
+        [Cannon] = new(Shoot(charge: 30), Damage: (5, 70), Carves: true),
+        [Hammer] = new(LeapAtEnemy, Damage: (10, 25), Carves: null),
+        [SniperRifle] = new((duel, _) => duel.Match.Snipe(duel.Enemy.Node.Position), Damage: (30, 30), Carves: null),
+        [Teleport] = new(PlaceAt(600, 300), Shows: duel => MathF.Abs(duel.Shooter.Node.Position.X - duel.Ahead(600, 0).X) < 20),
+        [WeaponType.Dynamite] = new(Lob(charge: 28), Damage: (25, 45), Carves: true),
+        [Pistol] = new(EmptyPistol, Damage: (10, 30), Carves: null),
+        [WeaponType.Axe] = new(Shoot(charge: 30), Damage: (15, 60)),
+        [Stimulator] = new(Press, EndsTurn: false, Shows: duel => duel.Shooter is { StickmanHP: 90, DamageBonus: 5 }),
+        [Parachute] = new(OpenAfterJump, EndsTurn: false, Shows: duel => duel.Shooter is { Parachuteing: false, StickmanHP: 100 }),
+        [Jackpack] = new(FlyAhead, EndsTurn: false, Shows: HasMovedOn),
+        [Beam] = new(PlaceAt(200, 300), Shows: duel => duel.Player.Scene.Physics.OverlapCircle(duel.Ahead(200, 300), 5)?.Tag == Tags.Girder),
+        [Katana] = new(Shoot(charge: 70, lift: 8), Damage: (30, 75)),
+        [WeaponType.Kunai] = new(Shoot(), Damage: (15, 45), Carves: null),
+        [AirStrike] = new(PlaceOnEnemy, Damage: (10, 72), Carves: true),
+        [Flashbang] = new(Lob(charge: 28), Damage: (0, 1), Carves: null, Shows: duel => duel.Enemy.Flashed || duel.Match.NowTurn == duel.Shooter.StickmanTeam),
+        [Shild] = new(PlaceAt(0, 0), Shows: duel => duel.Shooter.ShildActive),
+        [BigJump] = new((duel, weapon) => duel.Match.Fire(weapon, angle: 50, charge: 45), EndsTurn: false, Shows: HasMovedOn),
+        [AFK] = new(Press),
+        [WeaponType.C4] = new(PlantAndRun, EndsTurn: false, Carves: true),
+        [RocketLauncher] = new(Shoot(), Damage: (10, 60), Carves: true),
+        [Minigun] = new(Shoot(), Damage: (4, 80), Carves: null),
+        [PinkRevolver] = new(Shoot(charge: 70), Damage: (5, 75), Carves: true),
+        [Adrenaline] = new(Press, EndsTurn: false, Shows: duel => duel.Shooter is { Adrenaline: true, StickmanHP: 100 }),
+        [WeaponType.Poison] = new(PlaceOnEnemy, Damage: (1, 20), Shows: duel => duel.Enemy.PoisonedEffect > 0),
+    };
+
+    public static TheoryData<WeaponType> AllWeapons => [.. WeaponTable.All];
+
+    [Theory]
+    [MemberData(nameof(AllWeapons))]
+    public void A_weapon_does_its_job_facing_either_way(WeaponType weapon)
+    {
+        Try(weapon, facingLeft: false);
+        Try(weapon, facingLeft: true);
+    }
+
+    static void Try(WeaponType weapon, bool facingLeft)
+    {
+        using var duel = new Duel(facingLeft);
+        var (trial, match) = (Trials[weapon], duel.Match);
+        match.Grant(weapon);
+        var (uses, ground, turn) = (duel.UsesOf(weapon), duel.GroundLevel(), match.Game.TurnNumber);
+
+        trial.Use(duel, weapon);
+        if (trial.EndsTurn)
+        {
+            duel.Player.WaitUntil(() => match.Game.TurnNumber != turn, seconds: 40);
+            Assert.True(trial.Shows?.Invoke(duel) ?? true);
+        }
+        else
+        {
+            duel.Player.Wait(5);
+            Assert.True(match.Game is { TurnIsLive: true, timeMove: true });
+            Assert.True(trial.Shows?.Invoke(duel) ?? true);
+            match.Fire(AFK);
+            match.RunUntilNextPanel();
+        }
+
+        Assert.InRange(100 - duel.Enemy.StickmanHP, trial.Damage.Least, trial.Damage.Most);
+        Assert.Equal(uses == WeaponScript.Unlimited ? uses : uses - 1, duel.UsesOf(weapon));
+        Assert.Equal(0, match.Game.CCount);
+        if (trial.Carves is { } carves)
+            Assert.Equal(carves, duel.GroundLevel() < ground - 20);
+    }
+
+    static Action<Duel, WeaponType> Shoot(int charge = 0, int lift = 0) =>
+        (duel, weapon) => duel.Match.Fire(weapon, duel.AngleToEnemy + lift, charge);
+
+    static Action<Duel, WeaponType> Lob(int charge) => (duel, weapon) =>
+    {
+        duel.Match.Choose(weapon);
+        duel.Player.Click(duel.Weapons.SliderGrenadeTimer);
+        duel.Match.Aim(0);
+        duel.Match.Charge(charge);
+    };
+
+    static Action<Duel, WeaponType> PlaceAt(float x, float y) => (duel, weapon) => duel.Match.Place(weapon, duel.Ahead(x, y));
+
+    static void PlaceOnEnemy(Duel duel, WeaponType weapon) => duel.Match.Place(weapon, duel.Enemy.Node.Position);
+
+    static void Press(Duel duel, WeaponType weapon) => duel.Match.Fire(weapon);
+
+    static bool HasMovedOn(Duel duel) => (duel.Shooter.Node.Position.X - duel.Start.X) * duel.Side > 150;
+
+    static void LeapAtEnemy(Duel duel, WeaponType weapon)
+    {
+        duel.Match.Fire(weapon, charge: 60);
+        duel.Player.WaitUntil(() => duel.Match.Game.ControlManager.WorkMoveOnly);
+        duel.Match.Walk(duel.Side * 1.7f);
+    }
+
+    static void EmptyPistol(Duel duel, WeaponType weapon)
+    {
+        duel.Match.Fire(weapon, duel.AngleToEnemy);
+        duel.Match.Use();
+        Assert.Equal("1 / 3", duel.Weapons.DeagleText.Text);
+        duel.Match.Use();
+    }
+
+    static void OpenAfterJump(Duel duel, WeaponType weapon)
+    {
+        duel.Match.Choose(weapon);
+        duel.Player.Hold(Key.W, frames: 20);
+        duel.Match.Use();
+        duel.Player.Step(frames: 20);
+        Assert.True(duel.Shooter.Parachuteing);
+    }
+
+    static void FlyAhead(Duel duel, WeaponType weapon)
+    {
+        duel.Match.Fire(weapon);
+        duel.Player.Wait(1);
+        var stick = duel.Player.Scene.Camera.WorldToScreen(duel.Match.Game.ControlManager.Circle.Position);
+        duel.Player.Press(stick);
+        duel.Player.MoveTo(stick + new Vector2(duel.Side * 40, 15));
+        duel.Player.Wait(0.7f);
+        duel.Player.Release();
+        duel.Player.Click(duel.Weapons.CancelJatpack);
+    }
+
+    static void PlantAndRun(Duel duel, WeaponType weapon)
+    {
+        duel.Match.Fire(weapon);
+        duel.Player.WaitUntil(() => duel.Match.Game.timeMove);
+        duel.Match.Walk(duel.Side * -2);
+    }
+
+    /// <param name="Damage">What the enemy may lose.</param>
+    /// <param name="Carves">Whether it leaves a crater; none where that depends on its luck.</param>
+    sealed record Trial(
+        Action<Duel, WeaponType> Use,
+        (int Least, int Most) Damage = default,
+        bool? Carves = false,
+        bool EndsTurn = true,
+        Func<Duel, bool>? Shows = null);
+}
