@@ -7,7 +7,7 @@ public class EveryWeaponTests
 {
     static readonly Dictionary<WeaponType, Trial> Trials = new()
     {
-        [Bazuka] = new(Shoot(charge: 100), Damage: (20, 35), Carves: true),
+        [Bazuka] = new(Shoot(charge: 100, lift: -8), Damage: (20, 35), Carves: true),
         [WeaponType.Grenade] = new(Lob(charge: 28), Damage: (5, 31), Carves: true),
         [Cannon] = new(Shoot(charge: 30), Damage: (5, 70), Carves: true),
         [Hammer] = new(LeapAtEnemy, Damage: (10, 25), Carves: null),

@@ -11,7 +11,7 @@ static class Placer
         var move = new Button("MoveHandle").Sized(130, 130).With(new Sprite(Art.Get("aiming/move-handle")));
         var knob = Ui.Button(Ui.Knob(54).With(Ui.Icon("ui/turn", 38, Palette.Ink))).Named("TurnHandle");
         var turning = new Node().With(
-            new Ring { Size = new Vector2(2 * TurningRadius), Thickness = 7, Color = Color.White.Faded(0.45f) },
+            new Ring { Size = new Vector2(2 * TurningRadius), Thickness = 10, Color = Color.White.Faded(0.55f) },
             knob);
 
         // The handles lie in the world, but keep their size on the screen.

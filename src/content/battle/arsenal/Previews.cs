@@ -10,7 +10,7 @@ static class Previews
 
     public static Balka Girder()
     {
-        var girder = new Sprite(Art.Get("placed/girder")).Tagged(Tags.GirderPreview);
+        var girder = new Sprite(Art.Get("placed/girder")) { Outline = new Outline(Color.Red, 5) }.Tagged(Tags.GirderPreview);
         var box = girder.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(298, 34) });
         return girder.Add(new Balka { spr = girder, Collider = box });
     }

@@ -13,6 +13,9 @@ sealed class WeaponPanel
         Open = Ui.Button(Ui.Plate(96, 96).With(Chosen), Key.Q).Named("Weapons").At(700, -178);
         var grid = Placement.Grid([.. Slots.Select(slot => slot.SelectButton)], Columns, TileWidth + Gap, TileHeight + Gap);
         Dialog = Ui.Dialog(grid.Size.X + 3 * Gap, grid.Size.Y + 3 * Gap, grid, Close).Playing(Motions.DialogIn);
+
+        // Clear of the clocks, which run on while the player chooses.
+        Dialog.Find(Ui.DialogCard).At(0, -52);
     }
 
     public static Picture NoWeapon => Art.Get("weapons/none");
@@ -28,9 +31,9 @@ sealed class WeaponPanel
         var icon = Art.Get("weapons", weapon);
         var name = Ui.Text(21).Sized(TileWidth - 14, 42).At(0, -56);
         var count = Ui.Text(24, Palette.Amber).Sized(34, 28);
-        var rounds = Ui.Text(32).At(17, 0);
-        var greyed = Ui.Patch(TileWidth, TileHeight, Palette.Panel.Faded(0.68f), radius: 20);
-        var padlock = Ui.Plate(88, 48, opacity: 1).At(0, 14).With(Ui.Icon("ui/lock", 30, Palette.Amber).At(-16, 0), rounds);
+        var rounds = Ui.Text(24).At(12, 0);
+        var greyed = Ui.Patch(TileWidth, TileHeight, Palette.Panel.Faded(0.58f), radius: 20);
+        var padlock = Ui.Patch(62, 34, Palette.TeamA).At(-51, 59).With(Ui.Icon("ui/lock", 22).At(-12, 0), rounds);
 
         var tile = Ui.Patch(TileWidth, TileHeight, Palette.Violet, radius: 20);
         tile.Lip = (Palette.Shade(Palette.Violet), 5);

@@ -63,6 +63,8 @@ public sealed partial class WeaponScript : BattleComponent
         RunCharge();
         WatchScope();
         AwaitTeleportHole();
+        if (!GameManager.UIControl.ReceivesTouches)
+            CloseWeaponPanel();
         if ((KatanaAttacking || bigJumping) && ActingIsPresent)
             CameraManager.CamMove(Acting.Node.Position);
     }

@@ -19,7 +19,7 @@ public sealed class Balka() : PlacementPreview(framesToClear: 3)
             return;
 
         (Node.Tag, Collider.IsTrigger, Collider.Layer) = (Tags.Girder, false, Layers.Ground);
-        spr.Color = Color.White;
+        (spr.Color, spr.Outline) = (Color.White, null);
         Enabled = false;
     }
 
@@ -32,5 +32,9 @@ public sealed class Balka() : PlacementPreview(framesToClear: 3)
             SetBalkaCantBeSeted();
     }
 
-    protected override void Show(bool valid) => spr.Color = valid ? Color.Green : Color.Red;
+    protected override void Show(bool valid)
+    {
+        spr.Color = valid ? Color.Green : Color.Red;
+        spr.Outline?.Color = spr.Color;
+    }
 }
