@@ -32,10 +32,15 @@ sealed class Duel : IDisposable
     /// <summary>1 when the enemy is to the right, -1 when to the left.</summary>
     public int Side { get; }
 
+    /// <summary>How far the shooter has come, the way he faces.</summary>
+    public float Advance => (Shooter.Node.Position.X - Start.X) * Side;
+
     public int AngleToEnemy => (int)((Enemy.Node.Position - Start - new Vector2(0, 15)) * new Vector2(Side, 1)).Angle;
 
     /// <summary>A point of the air, measured from where the shooter began, the way he faces.</summary>
     public Vector2 Ahead(float x, float y) => Start + new Vector2(Side * x, y);
+
+    public string? TagAt(Vector2 point) => Player.Scene.Physics.OverlapCircle(point, radius: 5)?.Tag;
 
     public int UsesOf(WeaponType weapon) => Weapons.CountOf(Shooter.StickmanTeam, weapon);
 

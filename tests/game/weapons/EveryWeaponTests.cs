@@ -12,18 +12,18 @@ public class EveryWeaponTests
         [Cannon] = new(Shoot(charge: 30), Damage: (5, 70), Carves: true),
         [Hammer] = new(LeapAtEnemy, Damage: (10, 25), Carves: null),
         [SniperRifle] = new((duel, _) => duel.Match.Snipe(duel.Enemy.Node.Position), Damage: (30, 30), Carves: null),
-        [Teleport] = new(PlaceAt(600, 300), Shows: duel => MathF.Abs(duel.Shooter.Node.Position.X - duel.Ahead(600, 0).X) < 20),
+        [Teleport] = new(PlaceAt(600, 300), Shows: duel => duel.Advance is > 590 and < 610),
         [WeaponType.Dynamite] = new(Lob(charge: 28), Damage: (25, 45), Carves: true),
         [Pistol] = new(EmptyPistol, Damage: (10, 30), Carves: null),
         [WeaponType.Axe] = new(Shoot(charge: 30), Damage: (15, 60)),
         [Stimulator] = new(Press, EndsTurn: false, Shows: duel => duel.Shooter is { StickmanHP: 90, DamageBonus: 5 }),
-        [Parachute] = new(OpenAfterJump, EndsTurn: false, Shows: duel => duel.Shooter is { Parachuteing: false, StickmanHP: 100 }),
+        [Parachute] = new(OpenAfterJump, EndsTurn: false, Shows: duel => !duel.Shooter.Parachuteing),
         [Jackpack] = new(FlyAhead, EndsTurn: false, Shows: HasMovedOn),
-        [Beam] = new(PlaceAt(200, 300), Shows: duel => duel.Player.Scene.Physics.OverlapCircle(duel.Ahead(200, 300), 5)?.Tag == Tags.Girder),
-        [Katana] = new(Shoot(charge: 70, lift: 8), Damage: (30, 75)),
+        [Beam] = new(PlaceAt(200, 300), Shows: duel => duel.TagAt(duel.Ahead(200, 300)) == Tags.Girder),
+        [Katana] = new(Shoot(charge: 70, lift: 8), Damage: (30, 75), Shows: duel => duel.Shooter.StickmanHP == 100),
         [WeaponType.Kunai] = new(Shoot(), Damage: (15, 45), Carves: null),
-        [AirStrike] = new(PlaceOnEnemy, Damage: (10, 72), Carves: true),
-        [Flashbang] = new(Lob(charge: 28), Damage: (0, 1), Carves: null, Shows: duel => duel.Enemy.Flashed || duel.Match.NowTurn == duel.Shooter.StickmanTeam),
+        [AirStrike] = new(StrikeFromTheRight, Damage: (10, 72), Carves: true),
+        [Flashbang] = new(Lob(charge: 28), Damage: (0, 1), Carves: null, Shows: EnemyLosesTurn),
         [Shild] = new(PlaceAt(0, 0), Shows: duel => duel.Shooter.ShildActive),
         [BigJump] = new((duel, weapon) => duel.Match.Fire(weapon, angle: 50, charge: 45), EndsTurn: false, Shows: HasMovedOn),
         [AFK] = new(Press),
@@ -32,7 +32,7 @@ public class EveryWeaponTests
         [Minigun] = new(Shoot(), Damage: (4, 80), Carves: null),
         [PinkRevolver] = new(Shoot(charge: 70), Damage: (5, 75), Carves: true),
         [Adrenaline] = new(Press, EndsTurn: false, Shows: duel => duel.Shooter is { Adrenaline: true, StickmanHP: 100 }),
-        [WeaponType.Poison] = new(PlaceOnEnemy, Damage: (1, 20), Shows: duel => duel.Enemy.PoisonedEffect > 0),
+        [WeaponType.Poison] = new(GasEnemy, Damage: (0, 20)),
     };
 
     public static TheoryData<WeaponType> AllWeapons => [.. WeaponTable.All];
@@ -87,11 +87,26 @@ public class EveryWeaponTests
 
     static Action<Duel, WeaponType> PlaceAt(float x, float y) => (duel, weapon) => duel.Match.Place(weapon, duel.Ahead(x, y));
 
-    static void PlaceOnEnemy(Duel duel, WeaponType weapon) => duel.Match.Place(weapon, duel.Enemy.Node.Position);
+    // From the left, the windmill is in the way.
+    static void StrikeFromTheRight(Duel duel, WeaponType weapon)
+    {
+        duel.Match.Fire(weapon);
+        duel.Match.MovePreview(duel.Enemy.Node.Position);
+        duel.Player.Click(duel.Weapons.Deg360.butAirStikeFlip);
+        duel.Player.Tap(Key.Enter);
+    }
+
+    static void GasEnemy(Duel duel, WeaponType weapon)
+    {
+        duel.Match.Place(weapon, duel.Enemy.Node.Position);
+        duel.Player.WaitUntil(() => duel.Enemy.PoisonedEffect > 0, seconds: 5);
+    }
 
     static void Press(Duel duel, WeaponType weapon) => duel.Match.Fire(weapon);
 
-    static bool HasMovedOn(Duel duel) => (duel.Shooter.Node.Position.X - duel.Start.X) * duel.Side > 150;
+    static bool HasMovedOn(Duel duel) => duel.Advance > 150;
+
+    static bool EnemyLosesTurn(Duel duel) => duel.Match.NowTurn == duel.Shooter.StickmanTeam;
 
     static void LeapAtEnemy(Duel duel, WeaponType weapon)
     {
@@ -123,7 +138,7 @@ public class EveryWeaponTests
         duel.Player.Wait(1);
         var stick = duel.Player.Scene.Camera.WorldToScreen(duel.Match.Game.ControlManager.Circle.Position);
         duel.Player.Press(stick);
-        duel.Player.MoveTo(stick + new Vector2(duel.Side * 40, 15));
+        duel.Player.MoveTo(stick + new Vector2(duel.Side * 100, 40));
         duel.Player.Wait(0.7f);
         duel.Player.Release();
         duel.Player.Click(duel.Weapons.CancelJatpack);

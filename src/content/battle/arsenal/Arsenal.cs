@@ -98,7 +98,6 @@ sealed record Arsenal(WeaponScript Manager, Node Controls, Node Views)
             ShildInjectedPrefab = Previews.Shield,
             PoisonCloud = Previews.Poison,
         });
-        manager.GunFired += gunner => ((StickmanFigure)gunner.Node.Find(StickmanFigure.NodeName)).Recoil();
 
         return new Arsenal(
             manager,

@@ -3,6 +3,8 @@ namespace Craterfall.Content;
 /// <summary>What stands in the world while a place is being chosen for a weapon.</summary>
 static class Previews
 {
+    const float CloudDiameter = 270;
+
     /// <summary>From where an air-strike rocket lands towards where it comes from, before the marker is flipped.</summary>
     static readonly Vector2 Skywards = new(78.8f, 98.3f);
 
@@ -26,8 +28,9 @@ static class Previews
     public static Node AirStrike()
     {
         var targets = StrikePoints.Select(x => new Vector2(x, 0)).ToList();
+        var rayEnds = targets.SelectMany(target => new[] { target + Skywards, target });
         return new Node("AirStrike")
-            .With(targets.SelectMany(target => new Node[] { new() { LocalPosition = target + Skywards }, new() { LocalPosition = target } }))
+            .With(rayEnds.Select(end => new Node { LocalPosition = end }))
             .With(targets.Select(target => new Sprite(Art.Get("placed/strike-arrow"))
             {
                 LocalPosition = target + Skywards / 2,
@@ -38,6 +41,7 @@ static class Previews
     public static ShildInjected Shield() =>
         new Sprite(Art.Get("placed/shield-selector")).Playing(Motions.Pulse).Add(new ShildInjected());
 
-    public static PoisonCloud Poison() =>
-        new Node("PoisonMarker").With(new Sprite(Art.Get("placed/poison-marker")).Turned(-90)).Add(new PoisonCloud { AnimStay = Motions.Pulse });
+    public static PoisonCloud Poison() => new Node("PoisonMarker")
+        .With(Ui.Icon("placed/poison-marker", CloudDiameter).Turned(-90))
+        .Add(new PoisonCloud { AnimStay = Motions.Pulse });
 }

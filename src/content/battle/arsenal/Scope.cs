@@ -8,6 +8,8 @@ sealed class Scope
     const float LensRadius = 395;
     const float DarknessWidth = 640;
 
+    static readonly Color Darkness = Palette.Ink.Faded(0.62f);
+
     public static readonly Clip Appear = new(0.45f)
     {
         Track.Opacity(Track.Self, (0, 0), (0.7f, 1)),
@@ -30,7 +32,7 @@ sealed class Scope
 
     public Scope() => View = new Node("Scope").Hidden().With(
         new Node(Lens).With(
-            new Ring { Size = new Vector2(2 * LensRadius + DarknessWidth), Thickness = DarknessWidth, Color = Palette.Ink.Faded(0.62f) },
+            new Ring { Size = new Vector2(2 * LensRadius + DarknessWidth), Thickness = DarknessWidth, Color = Darkness },
             new Sprite(Art.Get("aiming/reticle"))),
         new Node(Arrows).With(Arrow("left", -1), Arrow("right", 1)),
         Fire,

@@ -61,7 +61,6 @@ public sealed partial class MultiplayerManager
 
     void EndBurst(bool withAnimation)
     {
-        GameManager.CCount = WeaponScript.WeaponsNow.Count;
         WeaponScript.CancelMinigunShoot(withAnimation);
     }
 

@@ -22,9 +22,6 @@ public sealed partial class WeaponScript
     public required Picture GrenadeExpSpriteON { get; init; }
     public required Picture GrenadeFlashSpriteON { get; init; }
 
-    /// <summary>A gun has gone off in this stickman's hands.</summary>
-    public event Action<Stickman>? GunFired;
-
     Vector2 Muzzle => Acting.MainSpawnPoint.Position;
     Vector2 AimPoint => Acting.MainTargetPoint.Position;
 
@@ -44,7 +41,6 @@ public sealed partial class WeaponScript
         var rocket = Launch(BazukaRocketPrefab);
         (rocket.rocketType, rocket.Target) = (Rocket.RocketType.Bazuka, AimPoint);
         rocket.InitBazuka();
-        GunFired?.Invoke(Acting);
         rocket.SyncRocket = Register(rocket);
         if (IsActingDevice)
             AddForceToObj(rocket.Body, RocketLift);
@@ -68,7 +64,6 @@ public sealed partial class WeaponScript
     {
         var ball = Launch(CannonBallPrefab);
         ball.Init();
-        GunFired?.Invoke(Acting);
         ball.SyncCannonBall = Register(ball);
         Hurl(ball.Body, CannonBallSpin);
     }
@@ -89,7 +84,6 @@ public sealed partial class WeaponScript
         GameManager.WaitForNextTurn();
         Acting.Recoil();
         var direction = (AimPoint - Muzzle).Normalized;
-        GunFired?.Invoke(Acting);
         foreach (var spread in PinkBallSpread)
         {
             GameManager.CCount++;

@@ -105,7 +105,6 @@ public sealed partial class WeaponScript
         GameManager.CCount++;
         (bullet.Node.Position, bullet.Target, bullet.SyncBullet) = (Muzzle, target, Streams);
         bullet.InitBullet();
-        GunFired?.Invoke(Acting);
         ObjectAnimationsManager.InitPewAnim(Muzzle, PewPrefab, PewAnim, target);
         Acting.Recoil();
     }

@@ -31,7 +31,6 @@ public sealed partial class WeaponScript
         var rocket = AmmunitionPool.GetMiniRocket();
         (rocket.Node.Position, rocket.Target, rocket.LookAtThis) = (pos.Position, Target, lookAtThis);
         rocket.InitMiniRocket();
-        GunFired?.Invoke(Acting);
         Acting.Recoil();
         GameManager.CCount++;
     }

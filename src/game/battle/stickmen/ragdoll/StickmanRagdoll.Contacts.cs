@@ -61,7 +61,11 @@ public sealed partial class StickmanRagdoll : IContactListener
         if (!Alive || !IsActingDevice || other.Tag != Tags.Stickman || isHarmless)
             return;
 
+        // A swordsman runs into the body that he has just struck; it would fell him at every clean hit.
         var victim = other.Node.Require<Stickman>().StickmanID;
+        if (WeaponScript.KatanaAttacking && victim == StickmansControl.NowCourse)
+            return;
+
         StickmansControl.StickmanDamaged(victim, DamageFromSpeed(velocity * CrashSpeedShare),
             instaKill: false, ragdoll: true, poisonedCount: 0, DPbonus: false, damageBonus: false);
         StickmansControl.FindStickmanRagdollWithID(victim)?.ThisRigibody.AddForce(velocity);
