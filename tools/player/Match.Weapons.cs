@@ -16,8 +16,8 @@ public sealed partial class Match
     public void Grant(WeaponType weapon)
     {
         Weapons.AddWeaponCount(weapon, NowTurn, 1);
-        while (Weapons.LockOf(NowTurn, weapon) > 0)
-            Weapons.LowerLocks(NowTurn);
+        var locks = NowTurn == GameManager.TurnOfTeam.A ? Weapons.GameWeaponTimeRulesTeamA : Weapons.GameWeaponTimeRulesTeamB;
+        locks[(int)weapon] = 0;
     }
 
     public void Choose(WeaponType weapon)

@@ -110,6 +110,9 @@ static class GameScene
         };
         search.Leave.Clicked += game.LoadMenu;
 
+        // Esc backs out of the scope or of build mode before it pauses.
+        pause.Open.YieldsKeys = true;
+
         Camera camera = new() { HalfHeight = CameraRig.WidestHalfHeight };
         camera.Overlay.With(
             game.MarkManager,

@@ -25,6 +25,9 @@ public class Control(string name = "") : Node(name)
     /// <summary>The keys that press this control whenever a finger could.</summary>
     public IReadOnlyList<Key> Keys { get; init; } = [];
 
+    /// <summary>Gets a key only when no other control wants it, even one that is drawn below.</summary>
+    public bool YieldsKeys { get; set; }
+
     /// <summary>A finger that slides on this control stays with it, and never scrolls the list around it.</summary>
     public bool KeepsFinger { get; set; }
 
@@ -45,8 +48,10 @@ public class Control(string name = "") : Node(name)
 
     /// <summary>The control that a key would press now.</summary>
     public static Control? For(Scene scene, Key key) =>
-        scene.Root.Subtree().OfType<Control>().LastOrDefault(control =>
-            control is { ActiveInScene: true, Interactable: true } && control.Keys.Contains(key) && control.IsUncovered(scene));
+        scene.Root.Subtree().OfType<Control>()
+            .Where(control => control is { ActiveInScene: true, Interactable: true } && control.Keys.Contains(key))
+            .OrderByDescending(control => control.YieldsKeys)
+            .LastOrDefault(control => control.IsUncovered(scene));
 
     /// <summary>A finger on the control's centre would land on it, or on a control inside it.</summary>
     public bool IsUncovered(Scene scene) =>

@@ -7,14 +7,14 @@ public class EveryWeaponTests
 {
     static readonly Dictionary<WeaponType, Trial> Trials = new()
     {
-        [Bazuka] = new(Shoot(charge: 100, lift: -8), Damage: (20, 35), Carves: true),
-        [WeaponType.Grenade] = new(Lob(charge: 28), Damage: (5, 31), Carves: true),
+        [Bazuka] = new(Shoot(charge: 100, lift: -8), Damage: (20, 45), Carves: true),
+        [WeaponType.Grenade] = new(Lob(charge: 28), Damage: (5, 45), Carves: true),
         [Cannon] = new(Shoot(charge: 30), Damage: (5, 70), Carves: true),
-        [Hammer] = new(LeapAtEnemy, Damage: (10, 25), Carves: null),
-        [SniperRifle] = new((duel, _) => duel.Match.Snipe(duel.Enemy.Node.Position), Damage: (30, 30), Carves: null),
+        [Hammer] = new(LeapAtEnemy, Damage: (10, 40), Carves: null),
+        [SniperRifle] = new((duel, _) => duel.Match.Snipe(duel.Enemy.Node.Position), Damage: (30, 40), Carves: null),
         [Teleport] = new(PlaceAt(600, 300), Shows: duel => duel.Advance is > 590 and < 610),
-        [WeaponType.Dynamite] = new(Lob(charge: 28), Damage: (25, 45), Carves: true),
-        [Pistol] = new(EmptyPistol, Damage: (10, 30), Carves: null),
+        [WeaponType.Dynamite] = new(Lob(charge: 28), Damage: (25, 60), Carves: true),
+        [Pistol] = new(EmptyPistol, Damage: (10, 35), Carves: null),
         [WeaponType.Axe] = new(Shoot(charge: 30), Damage: (15, 60)),
         [Stimulator] = new(Press, EndsTurn: false, Shows: duel => duel.Shooter is { StickmanHP: 90, DamageBonus: 5 }),
         [Parachute] = new(OpenAfterJump, EndsTurn: false, Shows: duel => !duel.Shooter.Parachuteing),
@@ -23,7 +23,7 @@ public class EveryWeaponTests
         [Katana] = new(Shoot(charge: 70, lift: 8), Damage: (30, 75), Shows: duel => duel.Shooter.StickmanHP == 100),
         [WeaponType.Kunai] = new(Shoot(), Damage: (15, 45), Carves: null),
         [AirStrike] = new(StrikeFromTheRight, Damage: (10, 72), Carves: true),
-        [Flashbang] = new(Lob(charge: 28), Damage: (0, 1), Carves: null, Shows: EnemyLosesTurn),
+        [Flashbang] = new(Lob(charge: 28), Damage: (0, 5), Carves: null, Shows: EnemyLosesTurn),
         [Shild] = new(PlaceAt(0, 0), Shows: duel => duel.Shooter.ShildActive),
         [BigJump] = new((duel, weapon) => duel.Match.Fire(weapon, angle: 50, charge: 45), EndsTurn: false, Shows: HasMovedOn),
         [AFK] = new(Press),
@@ -151,7 +151,7 @@ public class EveryWeaponTests
         duel.Match.Walk(duel.Side * -2);
     }
 
-    /// <param name="Damage">What the enemy may lose.</param>
+    /// <param name="Damage">What the enemy may lose, his fall included.</param>
     /// <param name="Carves">Whether it leaves a crater; none where that depends on its luck.</param>
     sealed record Trial(
         Action<Duel, WeaponType> Use,

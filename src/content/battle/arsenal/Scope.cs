@@ -1,6 +1,6 @@
 namespace Craterfall.Content;
 
-/// <summary>The sniper's view. Only its buttons take fingers: anywhere else, a drag moves the world under the crosshair.</summary>
+/// <summary>The sniper's view. Only its buttons take fingers: any other drag moves the world under the crosshair.</summary>
 sealed class Scope
 {
     const string Lens = "Lens";

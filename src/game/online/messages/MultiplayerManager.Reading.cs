@@ -63,7 +63,7 @@ public sealed partial class MultiplayerManager
         ["stickmanKatanaHit"] = m => StrikeAt(m.Point()),
         ["snipePos"] = m => CameraManager.OnlineSnipePos = m.Point(),
         ["bulletFire"] = ReadShot,
-        ["cancelMinigunShoot"] = m => EndBurst(m.Bool()),
+        ["cancelMinigunShoot"] = m => WeaponScript.CancelMinigunShoot(m.Bool()),
 
         // Placing
         ["position360"] = m => Place(m.Point(), Deg360.InjectedObject),

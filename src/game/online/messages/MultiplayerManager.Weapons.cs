@@ -59,11 +59,6 @@ public sealed partial class MultiplayerManager
         }
     }
 
-    void EndBurst(bool withAnimation)
-    {
-        WeaponScript.CancelMinigunShoot(withAnimation);
-    }
-
     void ReadShieldTarget(PeerMessage message)
     {
         if (message.Word("next", "prev") == "next")

@@ -28,7 +28,8 @@ public sealed partial class WeaponScript
         Jackpacking = true;
         ControlManager.SetJackpackActive(canbe);
         UIJackpackMain.Play(JackpackAppear);
-        this.InvokeCoroutine(SetJackpackActive, canbe, MathF.Max(Acting.Perform(ControlManager.ShotP1Anim), JackpackAppear.Length));
+        var strappingOn = Acting.Perform(ControlManager.ShotP1Anim);
+        this.InvokeCoroutine(SetJackpackActive, canbe, MathF.Max(strappingOn, JackpackAppear.Length));
     }
 
     public void SetJackpackActive(bool canbe)

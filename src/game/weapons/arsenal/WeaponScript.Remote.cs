@@ -5,6 +5,8 @@ namespace Craterfall.Game;
 // What the remote control calls up: the teleport, the air strike and the shield.
 public sealed partial class WeaponScript
 {
+    const int AirStrikeRays = 4;
+
     /// <summary>The air-strike ray whose rocket the camera follows.</summary>
     const int FollowedRay = 1;
 
@@ -44,14 +46,14 @@ public sealed partial class WeaponScript
         CameraManager.CamMove(Acting.Node.Position);
     }
 
-    /// <summary>The marker's first eight children are four pairs: a point up the line of flight, then the point aimed at.</summary>
+    /// <summary>The marker's first children come in pairs: a point up a ray, then the point that it is aimed at.</summary>
     public void InitAirStrike()
     {
         AudioManager.PlaySound(SoundType.radio);
         AudioManager.PlaySound(SoundType.airstike);
         CameraManager.CamMove(Acting.Node.Position);
         Acting.Play(PultUseAnim);
-        foreach (var (ray, points) in (Deg360.InjectedObject?.Children ?? []).Take(8).Chunk(2).Index())
+        foreach (var (ray, points) in (Deg360.InjectedObject?.Children ?? []).Take(2 * AirStrikeRays).Chunk(2).Index())
         {
             var target = points[1].Position;
             foreach (var hit in Physics.RaycastAll(target, points[0].Position - target))

@@ -8,7 +8,8 @@ public sealed class ShildInjected : BattleComponent
 
     public Stickman Target => StickmansControl.Stickmans[LookingID];
 
-    public void SelectStickmanTarget(int target, GameManager.TurnOfTeam turnToSet) => (LookingID, SetedTurn) = (target, turnToSet);
+    public void SelectStickmanTarget(int target, GameManager.TurnOfTeam turnToSet) =>
+        (LookingID, SetedTurn) = (target, turnToSet);
 
     public void SelectStickmanNextTarget() => Step(1, startAgainAt: 0);
 

@@ -65,7 +65,9 @@ public sealed partial class Stickman
     // The watching device gets this damage by message.
     void SufferDose(int damage, int poison, bool kills)
     {
-        if (IsActingDevice)
-            StickmansControl.StickmanDamaged(StickmanID, damage, kills, ragdoll: false, poison, DPbonus: false, damageBonus: false);
+        if (!IsActingDevice)
+            return;
+
+        StickmansControl.StickmanDamaged(StickmanID, damage, kills, ragdoll: false, poison, DPbonus: false, damageBonus: false);
     }
 }
