@@ -85,7 +85,7 @@ public sealed class OnlineMatch : IDisposable
         line.Expect(packets: 1, frame);
         line.Deliver(frame, ClientOf(match));
         match.Player.Step();
-        line.Forward();
+        line.Forward(ClientOf(match));
         return match;
     }
 
@@ -99,8 +99,8 @@ public sealed class OnlineMatch : IDisposable
         stepping = true;
         (leader == Host ? Guest : Host).Player.Step();
         frame++;
-        foreach (var (seat, (_, line)) in seats.Index())
-            seats[1 - seat].Line.Expect(line.Forward(), frame + chance.Next(Delay.Least, Delay.Most + 1));
+        foreach (var (seat, (match, line)) in seats.Index())
+            seats[1 - seat].Line.Expect(line.Forward(ClientOf(match)), frame + chance.Next(Delay.Least, Delay.Most + 1));
         foreach (var (match, line) in seats)
             line.Deliver(frame, ClientOf(match));
         leader.Player.Engine.MakeCurrent();

@@ -19,6 +19,7 @@ public sealed class SlowLine : IDisposable
     readonly Queue<long> dueFrames = [];
     readonly Random chance;
     Socket? game;
+    int forwarded;
 
     public SlowLine(IPEndPoint relayAddress, int seed)
     {
@@ -34,19 +35,18 @@ public sealed class SlowLine : IDisposable
     public void AcceptGame()
     {
         game = listener.Server.Poll(Patience, SelectMode.SelectRead) ? listener.AcceptSocket() : throw new TimeoutException();
-        game.NoDelay = true;
+        (game.NoDelay, game.ReceiveTimeout) = (true, relay.ReceiveTimeout);
     }
 
     /// <summary>Passes on what the game has sent. Returns how many packets that will bring the other game.</summary>
-    public int Forward()
+    public int Forward(ClientManager client)
     {
-        while (game is not null && game.Poll(0, SelectMode.SelectRead))
-        {
-            if (!Read(game, gameCutter))
-                return Send(fromGame, fromGame.Count, relay) + HangUp();
-        }
+        var open = true;
+        while (open && game is not null && (forwarded + fromGame.Count < client.PacketsSent || game.Poll(0, SelectMode.SelectRead)))
+            open = Read(game, gameCutter);
 
-        return Send(fromGame, fromGame.Count, relay);
+        forwarded += fromGame.Count;
+        return Send(fromGame, fromGame.Count, relay) + (open ? 0 : HangUp());
     }
 
     /// <summary>The relay owes this game some packets, which it is to get no sooner than a frame.</summary>
@@ -95,7 +95,7 @@ public sealed class SlowLine : IDisposable
     {
         var count = socket.Receive(buffer, SocketFlags.None, out var error);
         cutter.HandleData(buffer.AsSpan(0, count));
-        return error == SocketError.TimedOut ? throw new TimeoutException("The relay has lost a packet.") : count > 0;
+        return error == SocketError.TimedOut ? throw new TimeoutException("A packet has been lost.") : count > 0;
     }
 
     int Send(Queue<byte[]> packets, int count, Socket socket)

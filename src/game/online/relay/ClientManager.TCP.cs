@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Collections.Concurrent;
 using System.Net.Sockets;
 
 namespace Craterfall.Game;
@@ -16,6 +18,7 @@ public sealed partial class ClientManager
         const int KeepAliveIntervalSeconds = 5;
 
         readonly TcpClient Socket = new() { ReceiveBufferSize = dataBufferSize, SendBufferSize = dataBufferSize, NoDelay = true };
+        readonly ConcurrentQueue<byte[]> unsent = [];
         volatile NetworkStream? stream;
         bool isConnected;
         Task sending = Task.CompletedTask;
@@ -28,8 +31,12 @@ public sealed partial class ClientManager
 
         public void SendData(Packet packet)
         {
-            if (stream is { } open)
-                sending = SendAfter(sending, open, packet.ToArray());
+            if (stream is not { } open)
+                return;
+
+            unsent.Enqueue(packet.ToArray());
+            client.PacketsSent++;
+            sending = SendAfter(sending, open);
         }
 
         public void Disconnect()
@@ -46,13 +53,20 @@ public sealed partial class ClientManager
 
         static bool IsNetworkError(Exception error) => error is IOException or SocketException or InvalidOperationException;
 
-        // Each write waits for the one before, so a full socket can neither reorder frames nor stall the game.
-        static async Task SendAfter(Task earlier, NetworkStream open, byte[] frame)
+        // Each write waits for the one before, so a full socket can neither reorder frames nor stall the game. It takes all that
+        // has piled up meanwhile: the socket's small buffer holds few writes, however short, until they are acknowledged.
+        async Task SendAfter(Task earlier, NetworkStream open)
         {
             await earlier.ConfigureAwait(false);
+            ArrayBufferWriter<byte> frames = new();
+            while (unsent.TryDequeue(out var frame))
+                frames.Write(frame);
+            if (frames.WrittenCount == 0)
+                return;
+
             try
             {
-                await open.WriteAsync(frame).ConfigureAwait(false);
+                await open.WriteAsync(frames.WrittenMemory).ConfigureAwait(false);
             }
             catch (Exception error) when (IsNetworkError(error))
             {

@@ -26,6 +26,8 @@ public sealed partial class ClientManager : Component
     public int MyId { get; private set; }
     public int EnemyId { get; set; }
 
+    public int PacketsSent { get; private set; }
+
     /// <summary>Whether the relay's greeting has arrived.</summary>
     public bool ServerResponse { get; private set; }
 
