@@ -19,12 +19,12 @@ public sealed class OnlineMatch : IDisposable
     bool stepping;
 
     /// <param name="prepare">Runs in each game before it looks for an opponent.</param>
-    public OnlineMatch(int seed = 1, Action<Match>? prepare = null)
+    public OnlineMatch(int seed = 1, bool testMode = false, Action<Match>? prepare = null)
     {
         chance = new Random(seed);
-        Host = Join("Ann", prepare);
+        Host = Join("Ann", testMode, prepare);
         Thread.Sleep(HeadStart);
-        Guest = Join("Bob", prepare);
+        Guest = Join("Bob", testMode, prepare);
         foreach (var (match, line) in seats)
         {
             line.Expect(packets: 1, frame);
@@ -72,10 +72,10 @@ public sealed class OnlineMatch : IDisposable
         StopRelay();
     }
 
-    Match Join(string name, Action<Match>? prepare)
+    Match Join(string name, bool testMode, Action<Match>? prepare)
     {
         SlowLine line = new(relay.Address, chance.Next());
-        var host = Player.NewHost(chance.Next()) with { Relay = line.Address, AccountName = name };
+        var host = Player.NewHost(chance.Next()) with { Relay = line.Address, TestMode = testMode };
         var match = Play.Open(ORVManager.PlayType.OnlineMatch, host);
         seats.Add((match, line));
         ORVManager.Username = match.Game.PlayerName = name;

@@ -5,6 +5,7 @@ public enum FailureKind
     Unfinished,
     Stall,
     Error,
+    Disagreement,
 }
 
 public sealed record Failure(FailureKind Kind, string What);

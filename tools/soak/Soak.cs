@@ -7,12 +7,18 @@ namespace Craterfall.Tools;
 public static class Soak
 {
     static readonly (string Name, FailureKind Kind)[] Figures =
-        [("unfinished", FailureKind.Unfinished), ("stalls", FailureKind.Stall), ("errors", FailureKind.Error)];
+    [
+        ("unfinished", FailureKind.Unfinished),
+        ("stalls", FailureKind.Stall),
+        ("errors", FailureKind.Error),
+        ("disagreements", FailureKind.Disagreement),
+    ];
 
     public static Command Command() => new("soak", "Plays matches between random players, looking for hangs and errors.")
     {
         Kind("local", "Two players at one window.", LocalSoak.PlayMatch),
         Kind("computer", "A player against the computer, with figures of how well the computer does.", ComputerSoak.PlayMatch),
+        Kind("online", "Two games, through the relay and a bad network.", OnlineSoak.PlayMatch),
     };
 
     /// <summary>True when every match was clean, and every rate on target.</summary>

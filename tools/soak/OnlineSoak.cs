@@ -1,0 +1,78 @@
+namespace Craterfall.Tools;
+
+/// <summary>One online match between two random players, whose games are compared at the start of every turn.</summary>
+public static class OnlineSoak
+{
+    /// <summary>Earns enough for a whole line of skills and its ultimate.</summary>
+    const int HeadStartDamage = 600;
+
+    /// <summary>Frames that the watching game may take to hear of the end.</summary>
+    const int LongestLag = 5 * GameTime.FramesPerSecond;
+
+    /// <summary>Every third match is in test mode, where all weapons are to be had.</summary>
+    public static Outcome PlayMatch(int seed)
+    {
+        using OnlineMatch online = new(seed, testMode: seed % 3 == 0, match => Prepare(match, seed));
+        online.Host.Player.WaitUntil(() => online.Host.Game.TurnNumber > 0 && online.Guest.Game.TurnNumber > 0);
+        Side[] sides = [new(online.Host, 2 * seed), new(online.Guest, 2 * seed + 1)];
+
+        Failure? failure = null;
+        for (var framesSinceEnd = 0; failure is null && framesSinceEnd < LongestLag;)
+        {
+            Array.ForEach(sides, side => side.Player.Act());
+            online.Step();
+            failure = sides[0].Inspect() ?? sides[1].Inspect() ?? Compare(sides[0], sides[1]);
+            if (sides.Any(side => side.Game.GameOver))
+                framesSinceEnd++;
+        }
+
+        if (online.Host.Game.Winner != online.Guest.Game.Winner)
+            failure ??= new Failure(FailureKind.Disagreement, $"winner: {online.Host.Game.Winner} against {online.Guest.Game.Winner}");
+        return new Outcome([.. sides.SelectMany(side => side.Player.WeaponsUsed)], failure);
+    }
+
+    /// <summary>Online matches have no settings, so this stands in for a veteran's long one: every branch, and sudden death.</summary>
+    static void Prepare(Match match, int seed)
+    {
+        match.Game.GlobaltimeMin = 1 + seed % 5;
+        foreach (var branch in match.Game.SkillTreeManager.BranchButtons)
+            branch.Interactable = true;
+        foreach (var team in Enum.GetValues<GameManager.TurnOfTeam>())
+            match.Game.SkillTreeManager.PlusDP(HeadStartDamage * (seed % 2), team);
+    }
+
+    static Failure? Compare(Side host, Side guest) =>
+        host.TurnStarts.Count > 0 && guest.TurnStarts.Count > 0
+        && host.TurnStarts.Dequeue().DifferencesFrom(guest.TurnStarts.Dequeue()).ToList() is [_, ..] differences
+            ? new Failure(FailureKind.Disagreement, $"turn {host.Game.TurnNumber}: {string.Join("; ", differences)}")
+            : null;
+
+    sealed class Side(Match match, int seed)
+    {
+        readonly Referee referee = new(match.Player);
+        int linesRead;
+        int lastTurn;
+
+        public RandomPlayer Player { get; } = new(match.Player, seed);
+        public GameManager Game => match.Game;
+        public Queue<MatchState> TurnStarts { get; } = [];
+
+        public Failure? Inspect()
+        {
+            match.Player.Engine.MakeCurrent();
+            if (Game.TurnIsLive && Game.TurnNumber != lastTurn)
+            {
+                lastTurn = Game.TurnNumber;
+                TurnStarts.Enqueue(new MatchState(Game));
+            }
+
+            for (var log = match.Player.Log; linesRead < log.Count; linesRead++)
+            {
+                if (log[linesRead].StartsWith("Dropped", StringComparison.Ordinal))
+                    return new Failure(FailureKind.Error, log[linesRead]);
+            }
+
+            return referee.Inspect();
+        }
+    }
+}
