@@ -11,13 +11,13 @@ sealed class Scoreboard : Node
         var (grooveA, grooveB) = (Ui.Bar(290, 18, Palette.TeamA, out var barA), Ui.Bar(290, 18, Palette.TeamB, out var barB));
         (BarA, BarB) = (barA, barB);
         BarA.FillOrigin = FillOrigin.Right;
-        this.At(0, 402).With(
-            Ui.Plate(760, 46).With(grooveA.At(-BarX, 0), grooveB.At(BarX, 0)),
-            Ui.Plate(116, 92, radius: 22, opacity: 1).At(0, -11).With(TurnClock.At(0, 11), MatchClock.At(0, -25)),
-            PlayerName,
-            EnemyName);
+        this.At(0, 402).With(Ui.Plate(760, 46).With(grooveA.At(-BarX, 0), grooveB.At(BarX, 0)), PlayerName, EnemyName);
+        Clocks = Ui.Plate(116, 92, radius: 22, opacity: 1).At(0, 391).With(TurnClock.At(0, 11), MatchClock.At(0, -25));
         Add(new Mirror(Reflect));
     }
+
+    /// <summary>Hung apart from the bars, to stay in sight over the panels that a player opens during a turn.</summary>
+    public Node Clocks { get; }
 
     public Panel BarA { get; }
     public Panel BarB { get; }
