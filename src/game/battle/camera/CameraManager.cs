@@ -6,6 +6,9 @@ public sealed partial class CameraManager : BattleComponent
     /// <summary>The share of its speed that the camera keeps from frame to frame once nothing leads it.</summary>
     const float Coasting = 0.86f;
 
+    /// <summary>In units a frame, each frame: the camera gathers speed toward a far point, instead of leaping at it.</summary>
+    const float Acceleration = 7;
+
     float CamMovementSpeed;
     Vector2 led, drift;
 
@@ -43,7 +46,8 @@ public sealed partial class CameraManager : BattleComponent
     public void CamMove(Vector2 spos)
     {
         WorldScrollRect.StopMovement();
-        led += MoveTo(Camera.Position.Toward(spos, CamMovementSpeed * Time.FrameTime));
+        var step = Camera.Position.Toward(spos, CamMovementSpeed * Time.FrameTime) - Camera.Position;
+        led += MoveTo(Camera.Position + step.Normalized * MathF.Min(step.Length(), drift.Length() + Acceleration));
     }
 
     public void CamLookAtPos(Vector2 pos, bool state) => (lookAt, lookPos) = (state, state ? pos : Vector2.Zero);

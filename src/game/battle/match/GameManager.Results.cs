@@ -69,7 +69,7 @@ public sealed partial class GameManager
         AIManager.LetGo();
         StickmansControl.CanStickmansDie = false;
         Time.Scale = ORVManager.GameSpeed = SlowMotion;
-        HideOrShowUI(false);
+        ClearScreenForResult();
         CheckStickmansAlive();
 
         var win = winTeam == YourTeam;
@@ -141,6 +141,17 @@ public sealed partial class GameManager
         (_, TurnOfTeam.A) => TextPlaceExceptionsGame.gameresult_redTeamWon,
         _ => TextPlaceExceptionsGame.gameresult_blueTeamWom,
     };
+
+    /// <summary>An opponent can leave at any moment, whatever is open here.</summary>
+    void ClearScreenForResult()
+    {
+        SetAIMode(true);
+        WaitingForAcceptNextTurn = false;
+        toNextTurnTimer = Idle;
+        NewTurnGO.Active = FirstTurnGO.Active = PanelPauseGOs.Panel.Active = false;
+        WeaponScript.CloseWeaponPanel();
+        SkillTreeManager.Dismiss();
+    }
 
     void LeaveResults()
     {

@@ -21,7 +21,8 @@ public sealed partial class GameManager
     /// <summary>Out of 99.</summary>
     public required int SpawnBoxChance { get; set; }
 
-    bool AllHasSettled => CCount <= 0 && !ExplosiveManager.BlastIsPending && StickmansControl.StickmansRagdolls.Count == 0 && !(IsOnline && SomethingIsFalling);
+    bool AllHasSettled => CCount <= 0 && !ExplosiveManager.BlastIsPending && StickmansControl.StickmansRagdolls.Count == 0
+        && !(IsOnline && SomethingIsFalling);
 
     /// <summary>Ends the turn.</summary>
     public void WaitForNextTurn()
@@ -43,6 +44,8 @@ public sealed partial class GameManager
             return;
         }
 
+        // The camera may still be on the risen zone, and would fight a crate for it.
+        CameraManager.CamLookAtPos(default, false);
         waitForNextTurn = Idle;
         if (BoxesManager.RandomizeBox(SpawnBoxChance))
             InStep(ReadyState.BoxesState, SpawnNextBox);

@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     public void WaitForStartNextTurn()
     {
-        if (WaitingForAcceptNextTurn)
+        if (WaitingForAcceptNextTurn || GameOver)
             return;
 
         WaitingForAcceptNextTurn = true;

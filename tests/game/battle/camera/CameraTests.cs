@@ -30,6 +30,22 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(1200, Camera.HalfHeight, tolerance: 1f);
     }
 
+    [Fact]
+    public void The_camera_neither_leaps_at_a_far_point_nor_stops_dead_when_it_is_let_go()
+    {
+        match.Player.Wait(2);
+        var (position, velocity) = (Camera.Position, Vector2.Zero);
+        var goal = position with { X = position.X > 0 ? -1800 : 1800 };
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Manager.CamLookAtPos(goal, frame < 20);
+            match.Player.Step();
+            Assert.InRange(Vector2.Distance(velocity, Camera.Position - position), 0, 15);
+            (position, velocity) = (Camera.Position, Camera.Position - position);
+        }
+        Assert.Equal(Vector2.Zero, velocity);
+    }
+
     [Theory]
     [InlineData(0.3f)]
     [InlineData(1)]
