@@ -8,6 +8,7 @@ game.SetAction(arguments =>
     try
     {
         Art.WarmUp(firstGroup: "menu");
+        Maps.WarmUpOverviews();
         var host = Options.Read(arguments);
         using var window = new GameWindow(CraterfallGame.Title, Art.Get("ui/app-icon"));
         GameLoop.Run(CraterfallGame.Start(host with { SystemLanguage = GameWindow.UserLanguage }), window);

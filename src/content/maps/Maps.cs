@@ -36,6 +36,10 @@ public static class Maps
     /// <summary>In the order of <see cref="MapType"/>.</summary>
     public static Color[] BackgroundColors => [.. Enum.GetValues<MapType>().Select(map => Of(map).Background)];
 
+    /// <summary>Reads the maps' miniatures in the background, so that the settings panel opens at once.</summary>
+    public static void WarmUpOverviews() =>
+        Task.Run(() => Array.ForEach(Enum.GetValues<MapType>(), map => Of(map).File.Overview.Warm()));
+
     public static Template<Node> Template(MapType map) => () => World.Build(Of(map));
 }
 

@@ -24,8 +24,8 @@ sealed class PausePanel
         OnlineWarning = language.BindException(9, Ui.Text(44, Palette.TeamA).Sized(600, 54));
         Question = new Control(QuestionName).Sized(680, 330).At(0, 70).With(
             Ui.Patch(680, 330, Palette.Panel, radius: 30),
-            Ui.Icon("ui/home", 84, Palette.Lilac).At(0, 105),
-            OnlineWarning.At(0, 28),
+            Ui.Icon("ui/home", 84, Palette.Lilac).At(0, 96),
+            OnlineWarning.At(0, 24),
             QuestionText.At(0, -62));
         Dialog = Ui.Dialog(720, 500, MainPage, Question, ToMenu.At(-165, -166), Back.At(165, -166)).InRealTime();
     }

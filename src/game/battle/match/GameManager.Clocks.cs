@@ -92,6 +92,7 @@ public sealed partial class GameManager
         ControlManager.SetStateStay();
         ControlManager.DontWork = true;
         HideOrShowUI(false);
+        ClosePlayersPanels();
         WaitForNextTurn();
     }
 

@@ -149,8 +149,7 @@ public sealed partial class GameManager
         WaitingForAcceptNextTurn = false;
         toNextTurnTimer = Idle;
         NewTurnGO.Active = FirstTurnGO.Active = PanelPauseGOs.Panel.Active = false;
-        WeaponScript.CloseWeaponPanel();
-        SkillTreeManager.Dismiss();
+        ClosePlayersPanels();
     }
 
     void LeaveResults()

@@ -82,6 +82,12 @@ public sealed partial class GameManager
         node.Play(appear);
     }
 
+    void ClosePlayersPanels()
+    {
+        WeaponScript.CloseWeaponPanel();
+        SkillTreeManager.Dismiss();
+    }
+
     void LoadScene(string name)
     {
         Time.Scale = 1;

@@ -13,10 +13,11 @@ public sealed class ClockTests
         player.Step(StepsPerSecond);
         Assert.Equal(("09", "00.59", 15), (game.txtLocalTime.Text, game.txtGlobalTime.Text, game.CoinsEarned));
 
+        game.WeaponScript.PanelWeaponScript.Active = true;
         player.Step(9 * StepsPerSecond - 1);
         Assert.True(game.TurnIsLive);
         player.Step();
-        Assert.False(game.TurnIsLive);
+        Assert.False(game.TurnIsLive || game.WeaponScript.PanelWeaponScript.Active);
 
         match.RunUntilNextPanel();
         Assert.Equal(("00", "00.50"), (game.txtLocalTime.Text, game.txtGlobalTime.Text));
