@@ -1,0 +1,89 @@
+using static Craterfall.Game.Stickman;
+
+namespace Craterfall.Tests;
+
+public sealed class ProjectileTests : IDisposable
+{
+    readonly Match match = Play.Local(ORVManager.MapType.TestWorld, crates: false);
+
+    public void Dispose() => match.Dispose();
+
+    [Theory]
+    [InlineData(WeaponType.Bazuka)]
+    [InlineData(WeaponType.Cannon)]
+    [InlineData(WeaponType.Kunai)]
+    [InlineData(WeaponType.PinkRevolver)]
+    public void A_shot_off_the_map_ends_without_a_blast_and_gives_the_turn_and_the_view_back(WeaponType weapon)
+    {
+        match.Face(left: match.Acting.Node.Position.X < 0);
+        Launch(weapon, angle: 45);
+        match.Player.WaitUntil(() => match.Game.CCount == 0, seconds: 12);
+
+        Assert.Empty(match.Player.Scene.All<Explosive>());
+        match.RunUntilNextTurn();
+        Assert.Equal(0, match.Game.CCount);
+        Assert.True(match.Game.CameraManager.WorldScrollRect.Interactable);
+    }
+
+    [Fact]
+    public void A_rocket_comes_back_from_above_the_map()
+    {
+        var rocket = Launch(WeaponType.Bazuka, angle: 85);
+        (rocket.Node.Position, rocket.Body.Velocity) = (match.Enemies[0].Node.Position + new Vector2(0, 6000), new Vector2(0, 100));
+
+        match.Player.WaitUntil(() => match.Game.CCount == 0);
+
+        Assert.Single(match.Player.Scene.All<Explosive>());
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Grenade)]
+    [InlineData(WeaponType.Dynamite)]
+    public void A_fuse_counts_down_on_show_and_stands_still_in_a_pause(WeaponType weapon)
+    {
+        var charge = (ThrownCharge)Launch(weapon, angle: 80, charge: 50);
+        match.Player.Wait(1.2f);
+        match.Player.Tap(Key.Escape);
+        match.Player.Wait(10);
+        Assert.Equal("4", ((Label)match.Player.Scene.Root.Find("txtBeforeExplode")).Text);
+
+        match.Player.Tap(Key.Escape);
+        match.Player.Wait(3.7f);
+        Assert.False(charge.Node.IsDestroyed);
+        match.Player.Wait(0.3f);
+        Assert.Single(match.Player.Scene.All<Explosive>());
+        Assert.Null(match.Player.Scene.Root.Find(node => node.Name == "txtBeforeExplode"));
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Grenade, 1)]
+    [InlineData(WeaponType.Cannon, 15)]
+    public void A_thrown_body_knocks_down_whom_it_meets(WeaponType weapon, int damage)
+    {
+        var (thrown, victim) = (Launch(weapon, angle: 45), match.Enemies[0]);
+        (thrown.Node.Position, thrown.Body.Velocity) = (victim.Node.Position - new Vector2(90, 0), new Vector2(900, 0));
+
+        match.Player.Step(10);
+
+        Assert.Equal((false, 100 - damage), (victim.Node.Active, victim.StickmanHP));
+    }
+
+    [Fact]
+    public void A_pink_ball_comes_back_from_the_pool_at_rest()
+    {
+        Launch(WeaponType.PinkRevolver, angle: 70, charge: 60);
+        match.Player.WaitUntil(() => match.Game.CCount == 0);
+        var last = match.Game.AmmunitionPool.Pinkballs.Peek();
+
+        Assert.Same(last, match.Game.AmmunitionPool.GetPinkballs());
+        Assert.Equal((true, Vector2.Zero), (last.Node.Active, last.Body.Velocity));
+    }
+
+    Projectile Launch(WeaponType weapon, int angle, int charge = WeaponTable.FullCharge)
+    {
+        match.Grant(weapon);
+        match.Fire(weapon, angle, charge);
+        match.Player.WaitUntil(() => match.Player.Scene.All<Projectile>().Any());
+        return match.Player.Get<Projectile>();
+    }
+}
