@@ -17,6 +17,8 @@ public sealed class Referee(Player player)
         var now = (Turn: game.TurnNumber, Clock: game.localtimeSec);
         if (now.Turn != progress.Turn && game.CCount != 0 && !game.GameOver)
             return new Failure(FailureKind.Stall, $"a turn began with actions pending: {Situation}");
+        if (!game.GameOver && Oddity(atTurnStart: now.Turn != progress.Turn) is { } oddity)
+            return new Failure(FailureKind.Error, $"{oddity}: {Situation}");
 
         if (now != progress)
             (progress, progressedAt) = (now, time.Now);
@@ -24,6 +26,18 @@ public sealed class Referee(Player player)
             return new Failure(FailureKind.Stall, $"neither the clock nor the turn has moved for {LongestWait} s: {Situation}");
 
         return time.RealNow > LongestMatch ? new Failure(FailureKind.Unfinished, $"still no result: {Situation}") : null;
+    }
+
+    string? Oddity(bool atTurnStart)
+    {
+        var roster = game.StickmansControl;
+        if (game.CCount < 0)
+            return "an action was released twice";
+        if (atTurnStart && player.Scene.All<Projectile>().Any(one => one.IsRunning))
+            return "a shot outlived its turn";
+        if (atTurnStart && roster.Stickmans.Any(one => one.StickmanHP > 0 != one.Node.Active))
+            return "a turn began with a living stickman missing, or a dead one standing";
+        return null;
     }
 
     string Situation

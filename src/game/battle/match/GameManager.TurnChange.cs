@@ -111,5 +111,8 @@ public sealed partial class GameManager
         WeaponScript.BlockShooting = false;
         ControlManager.DontWork = ControlManager.WorkMoveOnly = false;
         Acting.Freeze(false);
+
+        // A blast gives the view back when it ends, but a shot that was lost makes none.
+        CameraManager.TurnUIActive(true);
     }
 }

@@ -59,8 +59,7 @@ public sealed class Rocket : StraightFlyer, IContactListener
 
     public void DestroyRocket()
     {
-        // A blast gives the view back when it ends, but a lost rocket makes none.
-        if (!HasEnded && (LookAtThis || !IsOwned || IsOutOfBounds))
+        if (LookAtThis && !HasEnded)
             CameraManager.TurnUIActive(true);
         FinishAndReport("bazukaRocket");
     }

@@ -46,19 +46,12 @@ public sealed class CannonBall : Projectile, IContactListener
         var isSpent = SampleSpeed() || timerBeforeExp++ >= FramesOfLife;
 
         // The watching device's copy seems to rest whenever messages are late, so it leaves the decision to the other.
-        if (!IsActingDevice)
+        if (!IsActingDevice || !(isSpent || HasFallenAway))
             return;
 
+        DestroyBall();
         if (isSpent)
-        {
-            DestroyBall();
             Blast(ExplosiveManager.ExplosiveType.Normal, Stickman.WeaponType.Cannon);
-        }
-        else if (HasFallenAway)
-        {
-            DestroyBall();
-            CameraManager.TurnUIActive(true);
-        }
     }
 
     /// <summary>True when a sample finds the ball at rest.</summary>
