@@ -21,7 +21,8 @@ static class EffectStrips
         Save(gallery, "small",
             Blast(ExplosiveType.Deagle),
             AtHim((match, him) => match.Game.ObjectAnimationsManager.InitHole(him.Position, lookAtThis: false)),
-            AtHim((match, him) => match.Game.ObjectAnimationsManager.InitMagnitPrefabWithAnim(him, PickUps.Heal, PickUps.HealEffect)),
+            AtHim((match, him) =>
+                match.Game.ObjectAnimationsManager.InitMagnitPrefabWithAnim(him, PickUps.Heal, PickUps.HealEffect)),
             AtHim((match, him) =>
                 match.Game.ObjectAnimationsManager.InitMagnitPrefabWithAnim(him, PickUps.Weapon, PickUps.WeaponEffect)),
             AtHim((match, him) =>

@@ -28,7 +28,7 @@ public sealed partial class RandomPlayer
         if (player.CanPress(Weapons.CancelJatpack))
             return Sometimes(0.15) ? Click(Weapons.CancelJatpack) : Steer();
         if (player.CanPress(Weapons.ButSnipeFire))
-            return Sometimes(0.2) ? Click(Weapons.ExitSnipe) : Drag(AnyPoint() / 2, AnyPoint() / 2).Concat(Use(Weapons.ButSnipeFire));
+            return Sometimes(0.2) ? Click(Weapons.ExitSnipe) : Snipe();
         if (Weapons.BuildingMode)
             return Sometimes(0.15) ? Click(Weapons.CancelBuild) : Place();
 
@@ -55,6 +55,8 @@ public sealed partial class RandomPlayer
         ? Click(Pick(offered)).Append(Frames(5, 30)).Concat(Attack())
         : Click(Weapons.ClosePanelWeapon);
 
+    IEnumerable<int> Snipe() => Drag(AnyPoint() / 2, AnyPoint() / 2).Concat(Use(Weapons.ButSnipeFire));
+
     IEnumerable<int> Leap()
     {
         var way = Pick([Key.A, Key.D]);
@@ -70,7 +72,8 @@ public sealed partial class RandomPlayer
 
     IEnumerable<int> DragAnything()
     {
-        List<Control> handles = [.. player.Scene.Root.Subtree().OfType<Control>().Where(one => one is not Button && player.CanPress(one))];
+        List<Control> handles =
+            [.. player.Scene.Root.Subtree().OfType<Control>().Where(one => one is not Button && player.CanPress(one))];
         return handles is [_, ..] ? Drag(Pick(handles), AnyPoint(), Frames(1, 60)) : [];
     }
 

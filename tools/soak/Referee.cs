@@ -47,7 +47,8 @@ public sealed class Referee(Player player)
             var roster = game.StickmansControl;
             var acting = roster.Stickmans[roster.NowCourse];
             var ragdolls = roster.StickmansRagdolls.Select(ragdoll => $"{ragdoll.StickmanID} at {ragdoll.Node.Position:0}");
-            var flying = player.Scene.All<Projectile>().Where(one => one.IsRunning).Select(one => $"{one.Node} at {one.Node.Position:0}");
+            var flying = player.Scene.All<Projectile>().Where(one => one.IsRunning)
+                .Select(one => $"{one.Node} at {one.Node.Position:0}");
             return $"frame {player.Engine.Time.Frame}, turn {game.TurnNumber} ({(game.TurnIsLive ? "live" : "over")}), "
                 + $"stickman {acting.StickmanID} at {acting.Node.Position:0} with {acting.Weapon}, count {game.CCount}, "
                 + $"wait {game.waitForNextTurn}, ragdolls [{string.Join(", ", ragdolls)}], flying [{string.Join(", ", flying)}]";

@@ -48,9 +48,10 @@ public static class Soak
     static Command Kind(string name, string description, Func<int, Outcome> playMatch)
     {
         Option<int> matches = new("--matches") { Description = "How many to play.", DefaultValueFactory = _ => 20 };
-        Option<int> seed = new("--seed") { Description = "The first match's seed; the others count up.", DefaultValueFactory = _ => 1 };
+        Option<int> seed = new("--seed") { Description = "The first match's seed.", DefaultValueFactory = _ => 1 };
         Command command = new(name, description) { matches, seed };
-        command.SetAction(arguments => Run(playMatch, arguments.GetValue(matches), arguments.GetValue(seed), Console.Out) ? 0 : 1);
+        command.SetAction(arguments =>
+            Run(playMatch, arguments.GetValue(matches), arguments.GetValue(seed), Console.Out) ? 0 : 1);
         return command;
     }
 

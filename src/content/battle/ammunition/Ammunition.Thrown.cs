@@ -58,7 +58,8 @@ public static partial class Ammunition
         var ball = new Node("Pink ball");
         ball.Add(new Body { GravityScale = ThrownGravity });
         ball.Add(new CircleCollider { Radius = 8, IsTrigger = true });
-        return ball.With(Shedding(ball, spacing: 70, PinkGlitter), Streak(Fx.Pink, 14, 0.3f), Flying("pink-ball").Scaled(1.4f)).Add(new pinkball());
+        return ball.With(Shedding(ball, spacing: 70, PinkGlitter), Streak(Fx.Pink, 14, 0.3f), Flying("pink-ball").Scaled(1.4f))
+            .Add(new pinkball());
     }
 
     static Label Countdown()

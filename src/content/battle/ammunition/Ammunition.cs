@@ -19,7 +19,8 @@ public static partial class Ammunition
 
     static Sprite Flying(string picture) => new(Art.Get($"flying/{picture}"));
 
-    static Trail Streak(Color color, float width, float seconds) => new() { Color = color, StartWidth = width, Seconds = seconds };
+    static Trail Streak(Color color, float width, float seconds) =>
+        new() { Color = color, StartWidth = width, Seconds = seconds };
 
     /// <summary>A place on a projectile that leaves motes all along its way.</summary>
     static Node Shedding(Node projectile, float spacing, params Motes[] kinds) =>

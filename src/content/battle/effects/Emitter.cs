@@ -51,7 +51,8 @@ sealed class Emitter(params Motes[] kinds) : Component
                 var mote = Fx.Picture(kind.Picture, Within(kind.Size) * scale, kind.Tints[Random.Shared.Next(kind.Tints.Count)]);
                 mote.LocalPosition = point + heading * Within(kind.Distance) * scale;
                 mote.LocalAngle = kind.Streaks ? heading.Angle : 0;
-                mote.Add(new Mote(kind, Within(kind.Seconds), heading * Within(kind.Speed) * scale, Within((-kind.Spin, kind.Spin))));
+                var velocity = heading * Within(kind.Speed) * scale;
+                mote.Add(new Mote(kind, Within(kind.Seconds), velocity, Within((-kind.Spin, kind.Spin))));
                 source.Parent?.AddChild(mote).SiblingIndex = source.SiblingIndex;
             }
         }

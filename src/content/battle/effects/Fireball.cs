@@ -1,6 +1,6 @@
 namespace Craterfall.Content;
 
-/// <summary>An explosion: a flash, layers of fire that swell and burn out from the inside, then smoke and falling debris.</summary>
+/// <summary>A flash, layers of fire that swell and burn out from the inside, then smoke and falling debris.</summary>
 static class Fireball
 {
     static readonly (string Name, float Side, Color Color, float Turn, float Held, float Gone)[] Layers =
@@ -70,7 +70,8 @@ static class Fireball
     public static readonly Clip MiniExplode = Burn(0.52f);
 
     public static Node Look() => new Node(nameof(Fireball))
-        .With(Fx.Picture("glow", 860, Color.Hex(0xffc46b, 0.85f)).Named("Heat"), Fx.Picture("ring", 620, Fx.WhiteHot).Named("Shock"))
+        .With(Fx.Picture("glow", 860, Color.Hex(0xffc46b, 0.85f)).Named("Heat"))
+        .With(Fx.Picture("ring", 620, Fx.WhiteHot).Named("Shock"))
         .With(Layers.Select(layer => Fx.Picture("billow", layer.Side, layer.Color).Named(layer.Name)))
         .With(Fx.Picture("flash", 520, Fx.WhiteHot).Named("Flash"));
 

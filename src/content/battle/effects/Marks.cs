@@ -17,9 +17,16 @@ public static class Marks
     /// <summary>Its node belongs under the camera's overlay.</summary>
     public static MarkManager Manager()
     {
-        Node[] borders = [new Node().At(0, Edge.Y), new Node().At(0, -Edge.Y), new Node().At(-Edge.X, 0), new Node().At(Edge.X, 0)];
+        Node[] borders =
+            [new Node().At(0, Edge.Y), new Node().At(0, -Edge.Y), new Node().At(-Edge.X, 0), new Node().At(Edge.X, 0)];
         var zone = new Node("Marks").With(borders);
-        return zone.Add(new MarkManager { MarkPrefab = Arrow, MarkZone = zone, MarkBorders = borders, ColorsPalette = [Palette.Amber] });
+        return zone.Add(new MarkManager
+        {
+            MarkPrefab = Arrow,
+            MarkZone = zone,
+            MarkBorders = borders,
+            ColorsPalette = [Palette.Amber],
+        });
     }
 
     static Mark Arrow()

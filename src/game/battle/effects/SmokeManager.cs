@@ -26,5 +26,6 @@ public sealed class SmokeManager : BattleComponent
         return smoke;
     }
 
-    public void InitExplosionSmokeEffect(Vector2 point) => ObjectAnimationsManager.InitPrefabWithAnim(point, PuffPrefab, PuffAnim);
+    public void InitExplosionSmokeEffect(Vector2 point) =>
+        ObjectAnimationsManager.InitPrefabWithAnim(point, PuffPrefab, PuffAnim);
 }

@@ -82,7 +82,8 @@ public sealed class AmmunitionPool : BattleComponent
 
         void Dress(Picture picture, Vector2 size, Vector2 position, Vector2 colliderOffset)
         {
-            (bullet.BulletSprite.Picture, bullet.BulletSprite.Size, bullet.BulletSprite.LocalPosition) = (picture, size, position);
+            var sprite = bullet.BulletSprite;
+            (sprite.Picture, sprite.Size, sprite.LocalPosition) = (picture, size, position);
             bullet.Node.Require<CapsuleCollider>().Offset = colliderOffset;
         }
     }

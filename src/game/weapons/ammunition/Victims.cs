@@ -15,7 +15,8 @@ static class Victims
         /// <summary>A weapon's hit, which knocks its victim down and earns damage points. Gives the body to push.</summary>
         public Body? Strike(int stickmanID, int damage, int poisonedCount = 0, bool damageBonus = true)
         {
-            roster.StickmanDamaged(stickmanID, damage, instaKill: false, ragdoll: true, poisonedCount, DPbonus: true, damageBonus);
+            roster.StickmanDamaged(
+                stickmanID, damage, instaKill: false, ragdoll: true, poisonedCount, DPbonus: true, damageBonus);
             return roster.FindStickmanRagdollWithID(stickmanID)?.ThisRigibody;
         }
     }

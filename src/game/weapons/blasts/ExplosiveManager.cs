@@ -37,7 +37,7 @@ public sealed class ExplosiveManager : BattleComponent
 
     public Node ExplosiveZone { get => field ?? Node; set; }
 
-    /// <summary>Cleared just before a blast that the other device makes from a message of its own. Each blast sets it again.</summary>
+    /// <summary>Cleared just before a blast that the other device makes by itself. Each blast sets it again.</summary>
     public bool MultiplayerCanBeSended { get; set; } = true;
 
     /// <summary>A blast has been made, but the physics step that finds its victims is still to come.</summary>

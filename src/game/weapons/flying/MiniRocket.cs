@@ -12,8 +12,9 @@ public sealed class MiniRocket : StraightFlyer, IContactListener
 
     public void DestroyMiniRocket(int criticalDamage, bool effect)
     {
+        var toxic = ToxicFrom(PoisonsFromLevel);
         if (effect && !HasEnded)
-            Blast(ExplosiveManager.ExplosiveType.Low, Stickman.WeaponType.RocketLauncher, ToxicFrom(PoisonsFromLevel), criticalDamage);
+            Blast(ExplosiveManager.ExplosiveType.Low, Stickman.WeaponType.RocketLauncher, toxic, criticalDamage);
         Finish();
     }
 

@@ -58,7 +58,8 @@ public sealed class Grenade() : ThrownCharge("grenade"), IContactListener
             AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.StickmansBluntHits);
         }
 
-        if (other.Tag != Tags.Water && soundReload <= 0 && Vector2.Abs(Body.Velocity) is { X: > QuietestBounce, Y: > QuietestBounce })
+        var isLively = Vector2.Abs(Body.Velocity) is { X: > QuietestBounce, Y: > QuietestBounce };
+        if (other.Tag != Tags.Water && soundReload <= 0 && isLively)
         {
             AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.FlashbangBound);
             soundReload = FramesBetweenBounceSounds;

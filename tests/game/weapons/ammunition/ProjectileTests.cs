@@ -29,7 +29,8 @@ public sealed class ProjectileTests : IDisposable
     public void A_rocket_comes_back_from_above_the_map()
     {
         var rocket = Launch(WeaponType.Bazuka, angle: 85);
-        (rocket.Node.Position, rocket.Body.Velocity) = (match.Enemies[0].Node.Position + new Vector2(0, 6000), new Vector2(0, 100));
+        rocket.Node.Position = match.Enemies[0].Node.Position + new Vector2(0, 6000);
+        rocket.Body.Velocity = new Vector2(0, 100);
 
         match.Player.WaitUntil(() => match.Game.CCount == 0);
 
