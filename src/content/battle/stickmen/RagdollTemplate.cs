@@ -14,8 +14,11 @@ static class RagdollTemplate
     // How far each joint turns from straight, forwards being positive. The shoulders turn freely.
     static readonly (float, float) Neck = (-35, 35);
     static readonly (float, float) Elbow = (0, 150);
-    static readonly (float, float) Hip = (-50, 110);
     static readonly (float, float) Knee = (-135, 0);
+
+    // Given the same range, the two legs would fly as one.
+    static readonly (float, float) FarHip = (-55, 15);
+    static readonly (float, float) NearHip = (20, 110);
 
     public static StickmanRagdoll Create()
     {
@@ -33,7 +36,7 @@ static class RagdollTemplate
         var head = new StickmanHead().At(0, NeckHeight + NeckLength);
         Hang(head, root, new CircleCollider { Radius = HeadRadius }, Neck, anchor: new Vector2(0, -NeckLength));
         var (leftArm, rightArm) = (BuildArm(BodySide.Left), BuildArm(BodySide.Right));
-        var (leftLeg, rightLeg) = (BuildLeg(BodySide.Left), BuildLeg(BodySide.Right));
+        var (leftLeg, rightLeg) = (BuildLeg(BodySide.Left, FarHip), BuildLeg(BodySide.Right, NearHip));
         root.With([.. leftArm, .. leftLeg, torso, .. rightLeg, scarf, .. rightArm, head]);
 
         var ragdoll = root.Add(new StickmanRagdoll
@@ -41,14 +44,15 @@ static class RagdollTemplate
             Parts = [head, torso, .. leftArm, .. rightArm, .. leftLeg, .. rightLeg],
             HeadAcs = head.Hat,
             Tint = color => scarf.Color = color,
-            HpPrefab = NamePlates.Create,
+            HpPrefab = NamePlates.CreateForRagdoll,
         });
         root.Add(new Ticker(() => head.Squint = ragdoll.Alive ? 0.35f : 1));
         return ragdoll;
 
         Node[] BuildArm(BodySide side) => BuildLimb(Arm(side), Hand(side), NeckHeight - ShoulderDrop, ArmLength, null, Elbow);
 
-        Node[] BuildLeg(BodySide side) => BuildLimb(Leg(side), Foot(side), NeckHeight - TorsoLength, LegLength, Hip, Knee);
+        Node[] BuildLeg(BodySide side, (float, float) hip) =>
+            BuildLimb(Leg(side), Foot(side), NeckHeight - TorsoLength, LegLength, hip, Knee);
 
         Node[] BuildLimb(Node upper, Node lower, float height, float length, (float, float)? upperLimits, (float, float) lowerLimits)
         {

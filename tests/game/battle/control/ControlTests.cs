@@ -1,0 +1,157 @@
+using static Craterfall.Game.ORVManager;
+using static Craterfall.Game.Stickman;
+
+namespace Craterfall.Tests;
+
+public class ControlTests
+{
+    [Theory]
+    [InlineData(MapType.Sunrise)]
+    [InlineData(MapType.Tunnels)]
+    [InlineData(MapType.Wasteland)]
+    [InlineData(MapType.Mountains)]
+    [InlineData(MapType.TestWorld)]
+    public void StickmenStandStillOnTheirOwnSpawnPoints(MapType map)
+    {
+        using var match = Mishaps.Duel(map, teamSize: 6);
+        var before = match.Stickmen.Select(stickman => stickman.Node.Position).ToList();
+
+        match.Player.Wait(5);
+
+        Assert.All(match.Stickmen, stickman => Assert.True(Vector2.Distance(before[stickman.StickmanID], stickman.Node.Position) < 1));
+        Assert.Equal(12, before.DistinctBy(point => (MathF.Round(point.X / 50), MathF.Round(point.Y / 50))).Count());
+    }
+
+    [Fact]
+    public void HeCrossesSlopesSeamsAndABridgeWithoutLeavingTheGround()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        match.Enemies[0].Node.Active = false;
+        match.Acting.Node.Position = match.Roster.SpawnPointsBlocksTeamA[0].Position;
+        match.Player.Wait(1);
+
+        match.Player.Input.Press(Key.D);
+        match.Player.WaitUntil(() =>
+        {
+            Assert.True(match.Control.IsGrounded);
+            return match.Acting.Node.Position.X > 0;
+        }, seconds: 25);
+    }
+
+    [Fact]
+    public void HeJumpsOutOfABazookasCrater()
+    {
+        using var match = Mishaps.Duel();
+        var start = match.Acting.Node.Position;
+        match.BlastBeside(match.Acting, 0, spared: match.Acting.StickmanID);
+        match.Player.Step(8);
+        Assert.False(match.Control.IsGrounded, "A blast is nothing to stand on.");
+        match.Player.Wait(1);
+        Assert.InRange(start.Y - match.Acting.Node.Position.Y, 85, 100);
+
+        match.Player.Input.Press(Key.D);
+        match.Player.Wait(0.8f);
+        match.Jump();
+        match.Player.Wait(0.5f);
+
+        Assert.True(match.Acting.Node.Position.X > start.X + 100);
+    }
+
+    [Fact]
+    public void HeCannotShoveAnotherStickman()
+    {
+        using var match = Mishaps.Duel();
+        var other = match.Enemies[0].Node;
+        var before = other.Position;
+        match.Acting.Node.Position = before + new Vector2(-60, 10);
+
+        match.Walk(3);
+
+        Assert.InRange(Vector2.Distance(before, other.Position), 0, 3);
+    }
+
+    [Theory]
+    [InlineData(400, 100)]
+    [InlineData(830, 85)]
+    [InlineData(1700, 0)]
+    public void AFallHurtsByItsHeight(float height, int hitPoints)
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
+        var faller = match.Acting;
+        faller.Node.Position = match.Roster.SpawnPointsBlocksTeamA[0].Position + new Vector2(0, height);
+
+        match.Player.Wait(3);
+
+        Assert.InRange(faller.StickmanHP, hitPoints - 1, hitPoints + 1);
+        Assert.Equal(hitPoints > 0, match.Game.TurnIsLive);
+    }
+
+    [Fact]
+    public void AKeyHeldThroughTheChangeOfTurnMovesNobody()
+    {
+        using var match = Mishaps.Duel();
+        match.Player.Input.Press(Key.A);
+        match.Player.Step();
+        match.Game.TimeOut();
+        match.RunUntilNextTurn();
+        var before = match.Acting.Node.Position;
+
+        match.Player.Wait(1);
+        match.Player.Input.Release(Key.A);
+        match.Player.Step();
+
+        Assert.Equal((before, false), (match.Acting.Node.Position, match.Acting.Flip));
+    }
+
+    [Fact]
+    public void LettingGoOfOneWalkKeyLeavesTheOtherInCharge()
+    {
+        using var match = Mishaps.Duel();
+        match.Player.Input.Press(Key.D);
+        match.Player.Step();
+        match.Player.Tap(Key.A);
+
+        Assert.Equal((ControlManager.State.Move, false), (match.Control.RealState, match.Acting.Flip));
+    }
+
+    [Fact]
+    public void ATeleportCutShortDoesNotEndTheNextStickmansTurn()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
+        match.Control.checkGrounded = true;
+        match.Acting.Node.Position = new Vector2(-3300, 0);
+        match.RunUntilNextTurn();
+
+        match.Jump();
+        match.Player.Step();
+
+        Assert.True(match.Game.TurnIsLive);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Parachute, false)]
+    [InlineData(WeaponType.Parachute, true)]
+    [InlineData(WeaponType.Jackpack, true)]
+    public void AFlightCutShortGivesBackGravityAndTheTurn(WeaponType gear, bool knockedDown)
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        var flier = match.Acting;
+        var gravity = flier.StRigibody.GravityScale;
+        match.Grant(gear);
+        match.Choose(gear);
+        match.Player.Wait(0.5f);
+        flier.Node.Position += new Vector2(0, 300);
+        match.Player.Step(3);
+        match.Use();
+        match.Player.Wait(1);
+        Assert.Equal(0, flier.StRigibody.GravityScale);
+
+        if (gear == WeaponType.Parachute)
+            match.Game.TimeOut();
+        if (knockedDown)
+            match.KnockDown(flier);
+        match.RunUntilNextTurn();
+
+        Assert.Equal((gravity, 0), (flier.StRigibody.GravityScale, match.Game.CCount));
+    }
+}

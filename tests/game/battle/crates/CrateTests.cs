@@ -1,0 +1,89 @@
+using static Craterfall.Game.ORVManager;
+
+namespace Craterfall.Tests;
+
+public class CrateTests
+{
+    [Theory]
+    [InlineData(MapType.Sunrise)]
+    [InlineData(MapType.Tunnels)]
+    public void AtMostThreeCratesDropBetweenTwoTurns(MapType map)
+    {
+        using var match = Mishaps.Duel(map);
+        match.Game.SpawnBoxChance = 99;
+
+        match.Game.TimeOut();
+        match.RunUntilNextTurn();
+
+        Assert.Equal((3, 0), (CratesOf(match).Count, match.Game.CCount));
+    }
+
+    [Fact]
+    public void OnlyTheActingStickmanPicksACrateUp()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        var ignored = DropOn(match, match.Enemies[0], Box.BoxType.HealBox);
+        var taken = DropOn(match, match.Acting, Box.BoxType.HealBox);
+
+        match.Player.Wait(2);
+
+        Assert.Equal((true, 100), (ignored.Node.Active, match.Enemies[0].StickmanHP));
+        Assert.Equal((false, 130, 0), (taken.Node.Active, match.Acting.StickmanHP, match.Game.CCount));
+    }
+
+    [Fact]
+    public void AWeaponCrateAddsOneUse()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        int Uses() => Enum.GetValues<Stickman.WeaponType>().Where(weapon => weapon >= 0)
+            .Sum(weapon => match.Weapons.CountOf(match.NowTurn, weapon));
+        var before = Uses();
+
+        DropOn(match, match.Acting, Box.BoxType.RandomWeaponBox);
+        match.Player.Wait(2);
+
+        Assert.Equal(before + 1, Uses());
+    }
+
+    [Fact]
+    public void ACrateDestroyedUnderItsParachuteReleasesTheTurnOnce()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        Assert.True(match.Game.BoxesManager.RandomizeBox(99));
+        match.Player.Step(10);
+
+        var crate = Assert.Single(CratesOf(match));
+        crate.DestroyBox();
+        crate.DestroyBox();
+
+        Assert.Equal(0, match.Game.CCount);
+    }
+
+    [Fact]
+    public void ACrateFallsWhenWhatItRestsOnGoes()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        var shelf = match.Player.Scene.Root.AddChild(new Node
+        {
+            Tag = Tags.Girder,
+            LocalPosition = match.Enemies[0].Node.Position + new Vector2(0, 120),
+            Components = [new BoxCollider { Size = new Vector2(300, 20), Layer = Layers.Ground }],
+        });
+        var crate = DropOn(match, match.Enemies[0], Box.BoxType.HealBox);
+        match.Player.WaitUntil(() => crate.Freeze, seconds: 3);
+
+        shelf.Destroy();
+        match.Player.Wait(1);
+
+        Assert.True(crate.Node.Position.Y < shelf.Position.Y);
+    }
+
+    static List<Box> CratesOf(Match match) => [.. match.Player.Scene.Root.Subtree().Select(node => node.Get<Box>()).OfType<Box>()];
+
+    static Box DropOn(Match match, Stickman stickman, Box.BoxType kind)
+    {
+        match.Game.CCount++;
+        match.Game.BoxesManager.SpawnBoxAtLocalPos(stickman.Node.Position + new Vector2(0, 220), kind);
+        return CratesOf(match)[^1];
+    }
+}

@@ -1,0 +1,92 @@
+using static Craterfall.Game.ORVManager;
+
+namespace Craterfall.Tests;
+
+public class RagdollTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABlastThrowsHimInOnePieceAndHeGetsUp(bool facingLeft)
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        var victim = match.Enemies[0];
+        var start = victim.Node.Position;
+        victim.FlipFunc(facingLeft);
+
+        match.BlastBeside(victim, float.CopySign(60, start.X));
+        var ragdoll = Assert.Single(match.Roster.StickmansRagdolls);
+        match.Player.WaitUntil(() =>
+        {
+            Assert.All(ragdoll.Parts, part => Assert.InRange(Vector2.Distance(part.Position, ragdoll.Node.Position), 0, 60));
+            return victim.Node.Active;
+        }, seconds: 15);
+
+        Assert.InRange(MathF.Abs(victim.Node.Position.X - start.X), 200, 1000);
+        Assert.Equal(ragdoll.StickmanHP, victim.StickmanHP);
+    }
+
+    [Fact]
+    public void HeNeverGetsUpInsideALowRoof()
+    {
+        using var match = Mishaps.Duel();
+        var victim = match.Enemies[0];
+        var ragdoll = match.KnockDown(victim);
+        match.Player.Wait(2);
+        var roof = new BoxCollider { Size = new Vector2(400, 40), Layer = Layers.Ground };
+        match.Player.Scene.Root.AddChild(new Node { LocalPosition = ragdoll.Node.Position + new Vector2(0, 145) }).Add(roof);
+
+        match.WaitForRagdolls();
+
+        Assert.True(victim.Node.Position.Y + StickmanFigure.Height / 2 <= roof.Bounds.Center.Y - 20);
+    }
+
+    [Fact]
+    public void AFlyingRagdollFellsWhomeverItHits()
+    {
+        using var match = Mishaps.Duel(teamSize: 2);
+        var (missile, bystander) = (match.Enemies[0], match.Enemies[1]);
+        missile.Node.Position = bystander.Node.Position + new Vector2(-90, 20);
+
+        match.KnockDown(missile).ThisRigibody.Velocity = new Vector2(3000, 0);
+        match.Player.Wait(0.5f);
+
+        Assert.False(bystander.Node.Active);
+        Assert.InRange(bystander.StickmanHP, 80, 99);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OnlyAFlashTakenLyingDownOutlastsTheFall(bool flashedStanding, bool flashedLying)
+    {
+        using var match = Mishaps.Duel();
+        var victim = match.Enemies[0];
+        victim.Flashed = flashedStanding;
+        var ragdoll = match.KnockDown(victim);
+        if (flashedLying)
+            ragdoll.StickmanFlashed(true);
+
+        match.WaitForRagdolls();
+
+        Assert.Equal(flashedLying, victim.Flashed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARagdollThatIsHiddenOrLostDoesNotHoldTheTurn(bool hidden)
+    {
+        using var match = Mishaps.Duel(teamSize: 2);
+        var victim = match.Acting;
+        var ragdoll = match.KnockDown(victim);
+        if (hidden)
+            ragdoll.Node.Active = false;
+        else
+            ragdoll.Node.Position = new Vector2(200_000, 0);
+
+        match.RunUntilNextTurn();
+
+        Assert.Equal(0, victim.StickmanHP);
+    }
+}
