@@ -78,7 +78,7 @@ public class ControlTests
     {
         using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
         var faller = match.Acting;
-        faller.Node.Position = match.Roster.SpawnPointsBlocksTeamA[0].Position + new Vector2(0, height);
+        faller.Node.Position = match.Roster.SpawnPointsBlocksTeamA[1].Position + new Vector2(0, height);
 
         match.Player.Wait(3);
 

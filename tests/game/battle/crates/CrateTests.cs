@@ -78,7 +78,7 @@ public class CrateTests
         Assert.True(crate.Node.Position.Y < shelf.Position.Y);
     }
 
-    static List<Box> CratesOf(Match match) => [.. match.Player.Scene.Root.Subtree().Select(node => node.Get<Box>()).OfType<Box>()];
+    static List<Box> CratesOf(Match match) => [.. match.Game.BoxesManager.Crates];
 
     static Box DropOn(Match match, Stickman stickman, Box.BoxType kind)
     {

@@ -57,7 +57,9 @@ public sealed partial class StickmanRagdoll : IContactListener
     void CrashInto(Collider other)
     {
         var velocity = ThisRigibody.VelocityBeforeStep;
-        var isHarmless = Vector2.Abs(velocity) is { X: <= HarmlessSpeed, Y: <= HarmlessSpeed };
+
+        // Two who lie in one crater would take turns for ever at getting up onto the other and being felled by the jolt.
+        var isHarmless = IsLyingStill || Vector2.Abs(velocity) is { X: <= HarmlessSpeed, Y: <= HarmlessSpeed };
         if (!Alive || !IsActingDevice || other.Tag != Tags.Stickman || isHarmless)
             return;
 

@@ -14,6 +14,8 @@ public sealed partial class StickmanRagdoll
     /// <summary>Frames for which the rest test is held back.</summary>
     int errorTimer;
 
+    bool IsLyingStill => Vector2.Abs(Node.LocalPosition - pos) is { X: <= RestTolerance, Y: <= RestTolerance };
+
     /// <summary>Leaves it to the acting device to say when he gets up.</summary>
     public void DontCalculateRecover() => errorTimer = WatcherPatience;
 
@@ -45,7 +47,7 @@ public sealed partial class StickmanRagdoll
         {
             ourTimer++;
         }
-        else if (Vector2.Abs(here - pos) is { X: > RestTolerance } or { Y: > RestTolerance })
+        else if (!IsLyingStill)
         {
             ourTimer = 0;
         }

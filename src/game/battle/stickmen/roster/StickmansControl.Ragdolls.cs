@@ -4,6 +4,7 @@ public sealed partial class StickmansControl
 {
     const float StandingHeight = 80;
     const float StandingRadius = 17;
+    const float SearchStep = 15;
 
     /// <summary>Three circles at these heights cover a standing stickman.</summary>
     static readonly float[] Silhouette = [-37, 0, 37];
@@ -11,9 +12,11 @@ public sealed partial class StickmansControl
     /// <summary>Where he may get up, seen from his ragdoll, best first.</summary>
     static readonly Vector2[] StandingSpots =
     [
-        .. from x in new float[] { 0, -25, 25, -50, 50, -80, 80, -120, 120 }
-           from y in new[] { StandingHeight, 65, 50 }
-           select new Vector2(x, y),
+        .. from column in Enumerable.Range(-16, 33)
+           from row in Enumerable.Range(-2, 18)
+           let shift = new Vector2(column, row) * SearchStep
+           orderby shift.Length()
+           select shift + new Vector2(0, StandingHeight),
     ];
 
     public required Template<StickmanRagdoll> StickmanRagdoll { get; init; }
