@@ -54,10 +54,10 @@ static class RagdollTemplate
         Node[] BuildLeg(BodySide side, (float, float) hip) =>
             BuildLimb(Leg(side), Foot(side), NeckHeight - TorsoLength, LegLength, hip, Knee);
 
-        Node[] BuildLimb(Node upper, Node lower, float height, float length, (float, float)? upperLimits, (float, float) lowerLimits)
+        Node[] BuildLimb(Node upper, Node lower, float height, float length, (float, float)? swing, (float, float) bend)
         {
-            Hang(upper.At(0, height), root, Bone(length), upperLimits);
-            Hang(lower.At(0, height - length), upper, Bone(length), lowerLimits);
+            Hang(upper.At(0, height), root, Bone(length), swing);
+            Hang(lower.At(0, height - length), upper, Bone(length), bend);
             return [upper, lower];
         }
 

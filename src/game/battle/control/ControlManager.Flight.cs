@@ -1,3 +1,5 @@
+using static Craterfall.Game.Stickman;
+
 namespace Craterfall.Game;
 
 public sealed partial class ControlManager
@@ -75,9 +77,9 @@ public sealed partial class ControlManager
         if (!WeaponScript.BuildingMode)
             WeaponScript.OpenPanelWeapon.Interactable = false;
 
-        if (Acting.Weapon == Stickman.WeaponType.Parachute && ParachuteTry == 0)
+        if (Acting.Weapon == WeaponType.Parachute && ParachuteTry == 0)
             WeaponScript.OneButton.Interactable = true;
-        else if (Acting.Weapon is not (Stickman.WeaponType.Parachute or Stickman.WeaponType.Jackpack) && WeaponScript.OneButtonGO.Active)
+        else if (Acting.Weapon is not (WeaponType.Parachute or WeaponType.Jackpack) && WeaponScript.OneButtonGO.Active)
             WeaponScript.OneButton.Interactable = false;
     }
 
@@ -114,7 +116,7 @@ public sealed partial class ControlManager
         if (!WeaponScript.BuildingMode && WeaponScript.DeagleShots == -1)
             WeaponScript.OpenPanelWeapon.Interactable = true;
 
-        if (Acting.Weapon == Stickman.WeaponType.Parachute)
+        if (Acting.Weapon == WeaponType.Parachute)
             WeaponScript.OneButton.Interactable = false;
         else if (WeaponScript.OneButtonGO.Active)
             WeaponScript.OneButton.Interactable = true;

@@ -13,7 +13,7 @@ public sealed partial class Box
     static readonly WeaponType[] UnlimitedInKit = [WeaponType.Bazuka, WeaponType.AFK, WeaponType.Hammer];
     static readonly WeaponType[] CountedInKit = [WeaponType.Grenade, WeaponType.Stimulator];
 
-    /// <summary>The acting stickman picks it up. The watching device's copy of him may be a step away, so it waits to be told.</summary>
+    /// <summary>The acting stickman picks it up. The watching device waits to be told: there he may be a step away.</summary>
     public void ActivateBox()
     {
         Report("takeBox", BoxID);
@@ -40,12 +40,12 @@ public sealed partial class Box
         StickmansControl.CreateMinusHPPrefab(Acting.Node.Position, Healing, damageOrHeal: false);
         var heal = LanguageStaticManager.GetText(LanguageManager.TextPlaceExceptionsGame.heal);
         GameManager.SetDownMessage($"{heal} +{Healing}", true, MessageSteps);
-        ObjectAnimationsManager.InitMagnitPrefabWithAnim(Acting.Node, BoxesManager.MagnitHealEffectPrefab, BoxesManager.HealEffect);
+        BoxesManager.ShowHealEffect(Acting.Node);
     }
 
     void GiveWeapon()
     {
-        ShowWeaponEffect();
+        BoxesManager.ShowWeaponEffect(Acting.Node);
         if (!IsActingDevice)
             return;
 
@@ -63,9 +63,6 @@ public sealed partial class Box
             WeaponScript.AddWeaponCount(weapon, TurnOfTeam.A, KitUses);
 
         TutorialManager.Triggered(TutorialManager.KitOpened);
-        ShowWeaponEffect();
+        BoxesManager.ShowWeaponEffect(Acting.Node);
     }
-
-    void ShowWeaponEffect() =>
-        ObjectAnimationsManager.InitMagnitPrefabWithAnim(Acting.Node, BoxesManager.MagnitWeaponEffectPrefab, BoxesManager.WeaponEffect);
 }

@@ -62,7 +62,7 @@ public sealed partial class BoxesManager : BattleComponent
     /// <summary>An inactive crate of a random kind.</summary>
     public Box TakeBox()
     {
-        var box = boxes.TryPop(out var pooled) ? pooled : AmmunitionPool.AmmunitionZone.Spawn(BoxPrefab, GameManager.SafeContainer);
+        var box = boxes.TryPop(out var pooled) ? pooled : AmmunitionPool.AmmunitionZone.Spawn(BoxPrefab, Vector2.Zero);
         (box.Node.Active, box.Node.Angle, box.BType) = (false, 0, GetRandomBoxType());
         CameraManager.TurnUIActive(false);
         return box;
@@ -75,6 +75,12 @@ public sealed partial class BoxesManager : BattleComponent
         if (IsActingDevice)
             GameManager.CCount--;
     }
+
+    public void ShowHealEffect(Node target) =>
+        ObjectAnimationsManager.InitMagnitPrefabWithAnim(target, MagnitHealEffectPrefab, HealEffect);
+
+    public void ShowWeaponEffect(Node target) =>
+        ObjectAnimationsManager.InitMagnitPrefabWithAnim(target, MagnitWeaponEffectPrefab, WeaponEffect);
 
     Vector2 PointInRange(int range)
     {

@@ -1,6 +1,6 @@
 namespace Craterfall.Game;
 
-/// <summary>The name, bar and hit points over a stickman or his ragdoll. Its origin is its lower edge, so it grows upwards.</summary>
+/// <summary>The name, bar and hit points over a stickman or his ragdoll. It grows upwards from its origin.</summary>
 public sealed class NamePlate : Node
 {
     public required Label StickmanNameText { get; init; }

@@ -18,7 +18,7 @@ public class ControlTests
 
         match.Player.Wait(5);
 
-        Assert.All(match.Stickmen, stickman => Assert.True(Vector2.Distance(before[stickman.StickmanID], stickman.Node.Position) < 1));
+        Assert.All(match.Stickmen, (stickman, id) => Assert.True(Vector2.Distance(before[id], stickman.Node.Position) < 1));
         Assert.Equal(12, before.DistinctBy(point => (MathF.Round(point.X / 50), MathF.Round(point.Y / 50))).Count());
     }
 

@@ -49,7 +49,8 @@ public sealed partial class StickmanRagdoll : IContactListener
             return;
 
         AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.StickmansBluntHits);
-        var damage = CalculateDMGFromDifference(height * HeightShare) + DamageFromSpeed(ThisRigibody.Velocity * LandingSpeedShare);
+        var damage = CalculateDMGFromDifference(height * HeightShare)
+            + DamageFromSpeed(ThisRigibody.Velocity * LandingSpeedShare);
         if (damage != 0)
             StickmansControl.Bruise(StickmanID, damage);
     }

@@ -7,7 +7,7 @@ public sealed partial class StickmanRagdoll : BattleComponent
 
     int markID = -1;
 
-    /// <summary>In the order of <see cref="Stickman.StickmanBodyParts"/>. The torso hangs on this node; the rest are jointed.</summary>
+    /// <summary>In the order of <see cref="Stickman.StickmanBodyParts"/>. All but the torso are on hinges.</summary>
     public required IReadOnlyList<Node> Parts { get; init; }
 
     public required Sprite HeadAcs { get; init; }

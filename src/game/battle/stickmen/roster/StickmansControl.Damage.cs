@@ -34,15 +34,16 @@ public sealed partial class StickmansControl
     }
 
     /// <summary>A hit that knocks nobody down and earns nothing, such as a fall.</summary>
-    public void Bruise(int stickmanID, int damage) =>
-        StickmanDamaged(stickmanID, damage, instaKill: false, ragdoll: false, poisonedCount: 0, DPbonus: false, damageBonus: false);
+    public void Bruise(int stickmanID, int damage) => StickmanDamaged(
+        stickmanID, damage, instaKill: false, ragdoll: false, poisonedCount: 0, DPbonus: false, damageBonus: false);
 
     /// <summary>Poison never kills. Both devices of an online match count its ticks, so nothing is reported.</summary>
     public void StickmanDamagedFromPoison(int stickmanID)
     {
         var target = Stickmans[stickmanID];
-        if (target.StickmanHP > 1)
-            Hurt(target, Absorb(target, Math.Min(target.PoisonedEffect, target.StickmanHP - 1)), instaKill: false, ragdoll: false);
+        var damage = Math.Min(target.PoisonedEffect, target.StickmanHP - 1);
+        if (damage > 0)
+            Hurt(target, Absorb(target, damage), instaKill: false, ragdoll: false);
     }
 
     public void StickmanFlashed(int stickmanID)
@@ -55,7 +56,8 @@ public sealed partial class StickmansControl
     public void CreateMinusHPPrefab(Vector2 point, int damageOrHealint, bool damageOrHeal)
     {
         var side = new Vector2(Dice.Range(0, 2) == 1 ? -NumberOffset : NumberOffset, 0);
-        StickmansZone.Spawn(MinusHPtxtPrefab, point + side).InitTXT($"{(damageOrHeal ? '-' : '+')}{damageOrHealint}", !damageOrHeal);
+        var text = $"{(damageOrHeal ? '-' : '+')}{damageOrHealint}";
+        StickmansZone.Spawn(MinusHPtxtPrefab, point + side).InitTXT(text, PlusHP: !damageOrHeal);
     }
 
     /// <summary>What is left of a hit after his shield, which it uses up, and never more than he has.</summary>
@@ -99,7 +101,8 @@ public sealed partial class StickmansControl
     /// <summary>He has died on his feet, by a fall or a dose of his own.</summary>
     void DropDead(Stickman target)
     {
-        StickmanDamaged(target.StickmanID, 0, instaKill: true, ragdoll: true, poisonedCount: 0, DPbonus: false, damageBonus: false);
+        StickmanDamaged(
+            target.StickmanID, 0, instaKill: true, ragdoll: true, poisonedCount: 0, DPbonus: false, damageBonus: false);
         GameManager.HideOrShowUI(false);
         GameManager.WaitForNextTurn();
     }

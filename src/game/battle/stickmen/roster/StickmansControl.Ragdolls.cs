@@ -31,7 +31,7 @@ public sealed partial class StickmansControl
     {
         var stickman = Stickmans[stickmanID];
         stickman.StandUp(RoomToStand(pos));
-        ObjectAnimationsManager.InitMagnitPrefabWithAnim(stickman.Node, BoxesManager.MagnitHealEffectPrefab, BoxesManager.HealEffect);
+        BoxesManager.ShowHealEffect(stickman.Node);
         if (stickman.Flashed)
         {
             stickman.Flashed = false;
