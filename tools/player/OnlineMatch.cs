@@ -9,9 +9,6 @@ public sealed class OnlineMatch : IDisposable
     /// <summary>Three tenths of a second.</summary>
     public const int BadNetworkFrames = 18;
 
-    /// <summary>The relay makes the first to ask the host, and never says that it has heard him.</summary>
-    static readonly TimeSpan HeadStart = TimeSpan.FromMilliseconds(100);
-
     readonly RelayServer relay = RelayServer.StartAsync(new(IPAddress.Loopback, 0)).GetAwaiter().GetResult();
     readonly List<(Match Match, SlowLine Line)> seats = [];
     readonly Random chance;
@@ -22,18 +19,20 @@ public sealed class OnlineMatch : IDisposable
     public OnlineMatch(int seed = 1, bool testMode = false, Action<Match>? prepare = null)
     {
         chance = new Random(seed);
-        Host = Join("Ann", testMode, prepare);
-        Thread.Sleep(HeadStart);
-        Guest = Join("Bob", testMode, prepare);
-        foreach (var (match, line) in seats)
-        {
-            line.Expect(packets: 1, frame);
+
+        // Either may turn out to be the host, so the two start alike.
+        var machine = Player.NewHost(chance.Next()) with { TestMode = testMode };
+        Join("Ann", machine, prepare);
+        Join("Bob", machine, prepare);
+        seats.ForEach(HearRelay);
+        if (seats[0].Match.Game.YourTeam != GameManager.TurnOfTeam.A)
+            seats.Reverse();
+        foreach (var (match, _) in seats)
             match.Player.Stepped += () => KeepUpWith(match);
-        }
     }
 
-    public Match Host { get; }
-    public Match Guest { get; }
+    public Match Host => seats[0].Match;
+    public Match Guest => seats[1].Match;
 
     /// <summary>The game whose turn it is, and the one that watches it.</summary>
     public Match Acting => Host.Game.NowTurn == Host.Game.YourTeam ? Host : Guest;
@@ -72,21 +71,25 @@ public sealed class OnlineMatch : IDisposable
         StopRelay();
     }
 
-    Match Join(string name, bool testMode, Action<Match>? prepare)
+    void Join(string name, Host machine, Action<Match>? prepare)
     {
         SlowLine line = new(relay.Address, chance.Next());
-        var host = Player.NewHost(chance.Next()) with { Relay = line.Address, TestMode = testMode };
-        var match = Play.Open(ORVManager.PlayType.OnlineMatch, host);
+        var match = Play.Open(ORVManager.PlayType.OnlineMatch, machine with { Relay = line.Address });
         seats.Add((match, line));
         ORVManager.Username = match.Game.PlayerName = name;
         prepare?.Invoke(match);
 
         line.AcceptGame();
-        line.Expect(packets: 1, frame);
-        line.Deliver(frame, ClientOf(match));
-        match.Player.Step();
+        HearRelay((match, line));
         line.Forward(ClientOf(match));
-        return match;
+    }
+
+    /// <summary>Waits for the greeting or the pairing, and plays the frame that reads it.</summary>
+    void HearRelay((Match Match, SlowLine Line) seat)
+    {
+        seat.Line.Expect(packets: 1, frame);
+        seat.Line.Deliver(frame, ClientOf(seat.Match));
+        seat.Match.Player.Step();
     }
 
     static ClientManager ClientOf(Match match) => match.Game.MultiplayerManager.Client;

@@ -89,7 +89,7 @@ public sealed partial class MultiplayerManager
     void ReadReadyAndAnswer(ReadyState state)
     {
         (enemyReadyState, EnemyReady) = (state, true);
-        if (state == ReadyState.BoxesNextTurnState)
+        if (state == ReadyState.BoxesNextTurnState && IsWatching)
         {
             SetReady(state, ReadyType.ready);
         }
@@ -115,6 +115,9 @@ public sealed partial class MultiplayerManager
                 break;
             case ReadyState.StartTurn:
                 StickmansControl.SyncEveryStickman();
+
+                // He may have been turned round since he last walked, and a step not taken says which way he faces.
+                Report("stickmanMove", Acting.Flip ? "left" : "right", "false");
                 GameManager.ClearWeaponsNowList();
                 GameManager.StartTurn();
                 ControlManager.Enabled = true;

@@ -102,6 +102,16 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void An_opponent_who_leaves_before_the_stickmen_stand_has_lost()
+    {
+        online.Guest.Player.Engine.LoadScene("Menu");
+
+        online.Host.RunUntilResults();
+
+        Assert.Equal(GameManager.TurnOfTeam.A, online.Host.Game.Winner);
+    }
+
+    [Fact]
     public void Losing_the_relay_sends_both_players_to_the_menu_with_no_winner()
     {
         online.StartNextTurn();

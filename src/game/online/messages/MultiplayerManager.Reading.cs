@@ -84,6 +84,7 @@ public sealed partial class MultiplayerManager
     };
 
     bool HasStickmans => StickmansControl.Stickmans.Count > 0;
+    bool IsWatching => HasStickmans && !IsActingDevice;
 
     /// <summary>Mirrors one message from the other device. An unknown name is ignored.</summary>
     /// <exception cref="InvalidDataException">The message is malformed, or makes no sense here.</exception>
@@ -96,7 +97,7 @@ public sealed partial class MultiplayerManager
         ErrorsText.Text = $"{message.Name} AND {message.FirstField}";
         if (SetUpMessages.TryGetValue(message.Name, out var read))
             read(message);
-        else if (PlayMessages.TryGetValue(message.Name, out read) && HasStickmans && !IsActingDevice)
+        else if (PlayMessages.TryGetValue(message.Name, out read) && IsWatching)
             read(message);
     }
 
