@@ -85,7 +85,8 @@ public sealed partial class Player : IDisposable
         }
     }
 
-    public void SavePng(string path, int width = 1600, int height = 900) => Snapshot.Save(Scene, path, new Viewport(width, height));
+    public void SavePng(string path, int width = 1600, int height = 900) =>
+        Snapshot.Save(Scene, path, new Viewport(width, height));
 
     public void Dispose() => Engine.Quit();
 }

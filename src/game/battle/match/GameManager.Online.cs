@@ -35,7 +35,7 @@ public sealed partial class GameManager
         MultiplayerManager.Report("matchClock", GlobaltimeMin, GlobaltimeSec);
     }
 
-    /// <summary>All has settled on the acting device, so whatever still flies or counts here is left over from mirroring it.</summary>
+    /// <summary>All has settled on the acting device, so whatever still flies or counts here is a leftover.</summary>
     void DropLeftovers()
     {
         ControlManager.StopRoutines();
