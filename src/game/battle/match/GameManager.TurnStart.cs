@@ -65,7 +65,8 @@ public sealed partial class GameManager
 
         WaitingForAcceptNextTurn = false;
         toNextTurnTimer = Idle;
-        CameraManager.CamLookAtPos(Acting.Node.Position, false);
+        CameraManager.CamLookAtPos(default, false);
+        CameraManager.TravelTo(Acting.Node.Position);
         MultiplayerManager.Report("hideWaitForNextTurn", "true");
         if (!CheckMultiplayerCanBe())
             SetUpDownBlackLinesState(true);

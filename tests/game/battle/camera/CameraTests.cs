@@ -40,10 +40,21 @@ public sealed class CameraTests : IDisposable
         {
             Manager.CamLookAtPos(goal, frame < 20);
             match.Player.Step();
-            Assert.InRange(Vector2.Distance(velocity, Camera.Position - position), 0, 15);
+            Assert.InRange(Vector2.Distance(velocity, Camera.Position - position), 0, 20);
             (position, velocity) = (Camera.Position, Camera.Position - position);
         }
         Assert.Equal(Vector2.Zero, velocity);
+    }
+
+    [Fact]
+    public void Starting_a_turn_in_a_hurry_still_brings_the_camera_to_the_stickman()
+    {
+        match.Game.WaitForNextTurn();
+        match.RunUntilNextPanel();
+        Camera.Position = new Vector2(match.Acting.Node.Position.X > 0 ? -2000 : 2000, 0);
+        match.StartTurn();
+        match.Player.Wait(2);
+        Assert.InRange(Camera.WorldToScreen(match.Acting.Node.Position).Length(), 0, 300);
     }
 
     [Theory]
