@@ -17,7 +17,8 @@ public static partial class Ammunition
     {
         // The rules give its collider and its picture in units of their own; these scales bring the two together.
         var (grenade, sprite) = (new Node("Grenade") { Tag = Tags.Grenade }.Scaled(4), new Sprite().Scaled(0.38f));
-        grenade.Add(new Body { GravityScale = ThrownGravity, AngularDrag = 1.2f });
+        grenade.Add(new Body { GravityScale = ThrownGravity });
+        grenade.Add(new RollingDrag(12));
         grenade.Add(new CapsuleCollider { Bounciness = 0.38f, Friction = 0.9f });
         return grenade.With(Streak(Color.White.Faded(0.4f), 9, 0.3f), sprite)
             .Add(new Grenade { Sprite = sprite, CountdownPrefab = Countdown });
@@ -36,7 +37,8 @@ public static partial class Ammunition
     public static CannonBall CannonBall()
     {
         var (ball, trail) = (new Node("Cannonball") { Tag = Tags.CannonBall }, Streak(Fx.Steam.Faded(0.7f), 20, 0.45f));
-        ball.Add(new Body { GravityScale = CannonBallGravity, AngularDrag = 1.5f });
+        ball.Add(new Body { GravityScale = CannonBallGravity });
+        ball.Add(new RollingDrag(1.5f));
         ball.Add(new CircleCollider { Radius = 13, Bounciness = 0.3f, Friction = 0.9f });
 
         // Wider than the ball, so that it fells a stickman before it can bounce off him.

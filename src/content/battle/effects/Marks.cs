@@ -3,6 +3,9 @@ namespace Craterfall.Content;
 /// <summary>The arrows that point at the stickman whose turn it is, and at whatever has left the screen.</summary>
 public static class Marks
 {
+    // Any higher, and an arrow would hide behind the clocks.
+    const float Top = 335;
+
     // At the widest zoom the arrows' own inset is less than half their length.
     static readonly Vector2 Edge = Camera.Layout / 2 - new Vector2(12);
 
@@ -18,7 +21,7 @@ public static class Marks
     public static MarkManager Manager()
     {
         Node[] borders =
-            [new Node().At(0, Edge.Y), new Node().At(0, -Edge.Y), new Node().At(-Edge.X, 0), new Node().At(Edge.X, 0)];
+            [new Node().At(0, Top), new Node().At(0, -Edge.Y), new Node().At(-Edge.X, 0), new Node().At(Edge.X, 0)];
         var zone = new Node("Marks").With(borders);
         return zone.Add(new MarkManager
         {

@@ -53,6 +53,13 @@ public sealed class Mark : BattleComponent
         if (target is not { IsDestroyed: false, Position: var point })
             return;
 
+        // A stickman who has been knocked down is parked far above the map, where there is nothing to see.
+        if (!target.Active)
+        {
+            Node.Opacity = 0;
+            return;
+        }
+
         var goal = new Vector2(
             Inset(point.X, borders.Left.Position.X, borders.Right.Position.X),
             Inset(point.Y, borders.Down.Position.Y, borders.Up.Position.Y));
