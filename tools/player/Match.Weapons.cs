@@ -24,7 +24,7 @@ public sealed partial class Match
     {
         player.Click(Weapons.OpenPanelWeapon);
         player.Wait(Motions.DialogIn.Length);
-        player.Click(Weapons.Slots[(int)weapon].SelectButton);
+        player.Click(Weapons.butSelectWeapon[(int)weapon]);
     }
 
     /// <summary>Turns round with a tap of a walk key, if he is not facing that way already.</summary>

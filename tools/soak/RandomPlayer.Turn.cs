@@ -51,7 +51,7 @@ public sealed partial class RandomPlayer
         _ => Click(Skills.ButBack),
     };
 
-    IEnumerable<int> Choose() => Pressable(Weapons.Slots.Select(slot => slot.SelectButton)) is [_, ..] offered && Sometimes(0.95)
+    IEnumerable<int> Choose() => Pressable(Weapons.butSelectWeapon) is [_, ..] offered && Sometimes(0.95)
         ? Click(Pick(offered)).Append(Frames(5, 30)).Concat(Attack())
         : Click(Weapons.ClosePanelWeapon);
 

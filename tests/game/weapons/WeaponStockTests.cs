@@ -28,8 +28,8 @@ public class WeaponStockTests
 
         (bool, string, bool) Shown(WeaponType weapon)
         {
-            var slot = match.Weapons.Slots[(int)weapon];
-            return (slot.SelectButton.Interactable, slot.CountTxt.Text, slot.TimeLimitedGO.Active);
+            var (panel, i) = (match.Weapons, (int)weapon);
+            return (panel.butSelectWeapon[i].Interactable, panel.WeaponsCountTxt[i].Text, panel.WeaponsTimeLimitedGO[i].Active);
         }
 
         Assert.Equal((true, "∞", false), Shown(WeaponType.Bazuka));

@@ -11,7 +11,7 @@ sealed class WeaponPanel
     public WeaponPanel()
     {
         Open = Ui.Button(Ui.Plate(96, 96).With(Chosen), Key.Q).Named("Weapons").At(700, -178);
-        var grid = Placement.Grid([.. Slots.Select(slot => slot.SelectButton)], Columns, TileWidth + Gap, TileHeight + Gap);
+        var grid = Placement.Grid([.. Slots.Select(slot => slot.Button)], Columns, TileWidth + Gap, TileHeight + Gap);
         Dialog = Ui.Dialog(grid.Size.X + 3 * Gap, grid.Size.Y + 3 * Gap, grid, Close).Playing(Motions.DialogIn);
 
         // Clear of the clocks, which run on while the player chooses.
@@ -49,4 +49,7 @@ sealed class WeaponPanel
         var button = new Button(weapon.ToString()) { Size = tile.Size, DimsWhenDisabled = false }.With(tile);
         return new WeaponSlot(button, icon, name, count, greyed, padlock, rounds);
     }
+
+    public sealed record WeaponSlot(
+        Button Button, Picture Icon, Label Name, Label Count, Node Greyed, Node Padlock, Label Rounds);
 }

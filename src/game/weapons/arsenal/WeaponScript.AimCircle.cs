@@ -5,7 +5,10 @@ public sealed partial class WeaponScript
     /// <summary>The aim value for each unit of the knob's height on the circle.</summary>
     const float DegreesPerUnit = 0.5f;
 
-    Deg? circle;
+    /// <summary>The one aim circle, made when the first aimed weapon is chosen.</summary>
+    Deg? DegPrefabGO;
+
+    float CRadious;
 
     /// <summary>Where the finger on the knob was last seen.</summary>
     Vector2 Vec;
@@ -26,7 +29,7 @@ public sealed partial class WeaponScript
     /// <summary>The circle is set for a stickman who faces left.</summary>
     public bool Pos { get; set; } = true;
 
-    Deg? ShownCircle => circle is { Node.Active: true } ? circle : null;
+    Deg? ShownCircle => DegPrefabGO is { Node.Active: true } ? DegPrefabGO : null;
 
     /// <summary>Shows the aim circle and, when the flag is false, the charge button too.</summary>
     public void SetDegreeAndHoldButtonState(bool holdButtonState)
@@ -34,16 +37,16 @@ public sealed partial class WeaponScript
         if (!PersonIsPlaying)
             return;
 
-        circle ??= DegZone.Spawn(DegPrefab, Acting.Node.Position);
-        circle.Node.Active = true;
+        DegPrefabGO ??= DegZone.Spawn(DegPrefab, Acting.Node.Position);
+        DegPrefabGO.Node.Active = true;
         SetDegVisibleState(true);
         ChangeDegDirection(RightSide: !Acting.Flip);
         UpdateCRadiousForDeg(CameraManager.SimpleSlider.Value + 1);
 
         // The computer or a distant opponent may have changed the aim since the knob was last touched.
-        var height = Math.Clamp(Dgree / DegreesPerUnit, -CRadiousDefault, CRadiousDefault);
-        circle.DegGreenGO.LocalPosition = new Vector2(MathF.Sqrt(CRadiousDefault * CRadiousDefault - height * height), height);
-        circle.ShowValue(Dgree);
+        var height = Math.Clamp(Dgree / DegreesPerUnit, -CRadious, CRadious);
+        DegPrefabGO.DegGreenGO.LocalPosition = new Vector2(MathF.Sqrt(CRadious * CRadious - height * height), height);
+        DegPrefabGO.ShowValue(Dgree);
         if (!holdButtonState)
             SetHoldButtonState(true);
     }
@@ -52,7 +55,7 @@ public sealed partial class WeaponScript
     {
         ShownCircle?.SetDegVisibleState(state);
         if (!state)
-            circle?.SetEdit(false);
+            DegPrefabGO?.SetEdit(false);
     }
 
     public void ChangeDegDirection(bool RightSide) => ShownCircle?.ChangePosBySide(RightSide);
@@ -69,18 +72,18 @@ public sealed partial class WeaponScript
         Vec = CameraManager.PointOfTouch(DegTouchId) ?? Vec;
         var reach = Vec - VecGlobal;
         var direction = new Vector2(MathF.CopySign(reach.X, Pos ? 1 : -1), reach.Y).Normalized;
-        if (circle is null || direction == Vector2.Zero)
+        if (DegPrefabGO is null || direction == Vector2.Zero)
             return;
 
-        circle.DegGreenGO.Position = VecGlobal + direction * CircleGlobalRadious;
-        ControlWeaponsDegree((int)(circle.DegGreenGO.LocalPosition.Y * DegreesPerUnit));
-        circle.ShowValue(Dgree);
+        DegPrefabGO.DegGreenGO.Position = VecGlobal + direction * CircleGlobalRadious;
+        ControlWeaponsDegree((int)(DegPrefabGO.DegGreenGO.LocalPosition.Y * DegreesPerUnit));
+        DegPrefabGO.ShowValue(Dgree);
         Report("degRotation", Dgree);
     }
 
     public void MathDegGreen(float katetX, float katetY, Vector2 VecGlobal, int degree)
     {
-        circle?.ShowValue(degree);
-        circle?.DegGreenGO.Position = VecGlobal + new Vector2(katetX, katetY).Normalized * CRadiousDefault;
+        DegPrefabGO?.ShowValue(degree);
+        DegPrefabGO?.DegGreenGO.Position = VecGlobal + new Vector2(katetX, katetY).Normalized * CRadious;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class WeaponScript
         if (!IsActingDevice && CameraManager.Snipeing)
             CancelSnipeing();
 
-        NowWeaponImg.Picture = type == WeaponType.Nothing ? WeaponsIcon : Slots[(int)type].Icon;
+        NowWeaponImg.Picture = type == WeaponType.Nothing ? WeaponsIcon : WeaponPictures[(int)type];
         Acting.ChangeWeaponType(type, changeAnimPack: true);
         Acting.SetTrajectoryActiveByWeapon(type);
         MountAimIndicator(type);

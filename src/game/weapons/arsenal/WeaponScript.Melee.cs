@@ -93,7 +93,7 @@ public sealed partial class WeaponScript
         {
             ExplosiveManager.CreateAnExplosive(
                 ExplosiveManager.ExplosiveType.HammerZone, WeaponType.Hammer, place + new Vector2(0, 30),
-                weaponDamage: true, criticalDamage: 0, exception: -1, toxic: 0);
+                weaponDamage: true, criticalDamage: 0);
         }
 
         StanManager.CreateStan(place - new Vector2(0, 20), time: 0.3f, scale: 10, StanManager.SpriteTypes.casualCircle);

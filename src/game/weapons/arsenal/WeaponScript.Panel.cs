@@ -9,16 +9,22 @@ public sealed partial class WeaponScript
     public required Button OpenPanelWeapon { get; init; }
     public required Button ClosePanelWeapon { get; init; }
 
-    /// <summary>Indexed by weapon.</summary>
-    public required IReadOnlyList<WeaponSlot> Slots { get; init; }
+    // The parts of the panel's tiles, each list indexed by weapon.
+    public required IReadOnlyList<Button> butSelectWeapon { get; init; }
+    public required IReadOnlyList<Picture> WeaponPictures { get; init; }
+    public required IReadOnlyList<Label> WeaponsNamesTxt { get; init; }
+    public required IReadOnlyList<Label> WeaponsCountTxt { get; init; }
+    public required IReadOnlyList<Node> WeaponsNonActiveGO { get; init; }
+    public required IReadOnlyList<Node> WeaponsTimeLimitedGO { get; init; }
+    public required IReadOnlyList<Label> WeaponsTimeLimitedTxt { get; init; }
 
     public IReadOnlyList<string> WeaponNames { get; private set; } = [];
 
     public void FillText()
     {
         WeaponNames = [.. WeaponTable.All.Select(weapon => LanguageStaticManager.GetWeaponText((int)weapon))];
-        foreach (var (slot, name) in Slots.Zip(WeaponNames))
-            slot.NameTxt.Text = name;
+        foreach (var (label, name) in WeaponsNamesTxt.Zip(WeaponNames))
+            label.Text = name;
     }
 
     public void OpenWeaponPanel()
@@ -35,15 +41,15 @@ public sealed partial class WeaponScript
     /// <summary>Shows the acting team's counts and locks in the panel.</summary>
     public void CheckGameRules()
     {
-        foreach (var (slot, weapon) in Slots.Zip(WeaponTable.All))
+        foreach (var (i, weapon) in WeaponTable.All.Index())
         {
             var (count, lockedFor) = (CountOf(GameManager.NowTurn, weapon), LockOf(GameManager.NowTurn, weapon));
             var hasNoSky = weapon == WeaponType.AirStrike && ORVManager.CurrentMapType == ORVManager.MapType.Tunnels;
-            slot.CountTxt.Text = count == Unlimited ? "∞" : $"{count}";
-            slot.TimeLimitedGO.Active = lockedFor > 0;
-            slot.TimeLimitedTxt.Text = $"{lockedFor}";
-            slot.SelectButton.Interactable = count is Unlimited or > 0 && lockedFor <= 0 && !hasNoSky;
-            slot.NonActiveGO.Active = !slot.SelectButton.Interactable;
+            WeaponsCountTxt[i].Text = count == Unlimited ? "∞" : $"{count}";
+            WeaponsTimeLimitedGO[i].Active = lockedFor > 0;
+            WeaponsTimeLimitedTxt[i].Text = $"{lockedFor}";
+            butSelectWeapon[i].Interactable = count is Unlimited or > 0 && lockedFor <= 0 && !hasNoSky;
+            WeaponsNonActiveGO[i].Active = !butSelectWeapon[i].Interactable;
         }
     }
 
@@ -51,7 +57,7 @@ public sealed partial class WeaponScript
     {
         OpenPanelWeapon.Clicked += OpenWeaponPanel;
         ClosePanelWeapon.Clicked += CloseWeaponPanel;
-        foreach (var (slot, weapon) in Slots.Zip(WeaponTable.All))
-            slot.SelectButton.Clicked += () => ChangeWeaponType(weapon, SoundType.weaponSwitch);
+        foreach (var (button, weapon) in butSelectWeapon.Zip(WeaponTable.All))
+            button.Clicked += () => ChangeWeaponType(weapon, SoundType.weaponSwitch);
     }
 }

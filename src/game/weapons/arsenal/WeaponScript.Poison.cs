@@ -25,7 +25,7 @@ public sealed partial class WeaponScript
 
         ExplosiveManager.CreateAnExplosive(
             ExplosiveManager.ExplosiveType.PoisonCloud, WeaponType.Poison, position,
-            weaponDamage: true, SkillTreeManager.ToxicDamageUpg, exception: -1, toxic: -10);
+            weaponDamage: true, SkillTreeManager.ToxicDamageUpg, toxic: ExplosiveManager.CurrentToxicUpgrade);
         GameManager.CCount--;
     }
 

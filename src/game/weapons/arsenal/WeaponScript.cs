@@ -31,6 +31,7 @@ public sealed partial class WeaponScript : BattleComponent
         ExitSnipe.Clicked += CancelSnipeing;
         ButSnipeFire.Clicked += SnipeFire;
         CancelJatpack.Clicked += () => ControlManager.CancelJatpacking(instantly: false);
+        CRadious = CRadiousDefault;
         LoadGameRules();
         FillText();
     }

@@ -5,6 +5,9 @@ public sealed partial class Deg360
 {
     const float CooldownPerFrame = 0.04f;
 
+    /// <summary>What is left of the cooldown, from 1 down to 0.</summary>
+    float reload;
+
     public required Node OneButtonReloadGO { get; init; }
     public required Graphic OneButtonReloadImage { get; init; }
 
@@ -21,7 +24,7 @@ public sealed partial class Deg360
     void Cover(bool runsOut)
     {
         if (GameManager.IsOnline && IsActingDevice)
-            (OneButtonReloadGO.Active, OneButtonReloadImage.Fill, Reloading) = (true, 1, runsOut);
+            (OneButtonReloadGO.Active, OneButtonReloadImage.Fill, reload, Reloading) = (true, 1, 1, runsOut);
     }
 
     void RunCooldown()
@@ -29,9 +32,8 @@ public sealed partial class Deg360
         if (!Reloading)
             return;
 
-        if (OneButtonReloadImage.Fill > 0)
-            OneButtonReloadImage.Fill -= CooldownPerFrame;
-        else
+        OneButtonReloadImage.Fill = reload -= CooldownPerFrame;
+        if (reload <= 0)
             EndCooldown();
     }
 

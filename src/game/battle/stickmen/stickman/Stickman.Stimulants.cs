@@ -46,14 +46,6 @@ public sealed partial class Stickman
         SpeedUp(2);
     }
 
-    /// <summary>Plays a clip that his weapon may not have, and gives the seconds that it takes.</summary>
-    public float Perform(Clip? clip)
-    {
-        if (clip is not null)
-            PlayAnim(clip);
-        return clip?.Length ?? 0;
-    }
-
     void SpeedUp(float bonus)
     {
         ControlManager.StimulatorSpeedBonus = bonus;

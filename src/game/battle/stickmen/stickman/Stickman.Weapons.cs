@@ -31,6 +31,14 @@ public sealed partial class Stickman
             ControlManager.ChangeAnimPack(MovesEmptyHanded(Weapon) ? WeaponType.Nothing : Weapon);
     }
 
+    /// <summary>Plays a clip that his weapon may not have, and gives the seconds that it takes.</summary>
+    public float Perform(Clip? clip)
+    {
+        if (clip is not null)
+            PlayAnim(clip);
+        return clip?.Length ?? 0;
+    }
+
     public void SetTrajectoryActive(bool state) => MainToRotate.Active = state;
 
     public void SetTrajectoryActiveByWeapon(WeaponType wtype) => SetTrajectoryActive(!IsUnaimed(wtype));
