@@ -55,7 +55,8 @@ static class Options
     {
         var text = argument.Tokens[0].Value;
         var colon = text.LastIndexOf(':');
-        if (colon > 0 && text[..colon].Trim('[', ']') is { Length: > 0 } host && ushort.TryParse(text[(colon + 1)..], out var port) && port > 0)
+        var host = text[..Math.Max(colon, 0)].Trim('[', ']');
+        if (host != "" && ushort.TryParse(text[(colon + 1)..], out var port) && port > 0)
             return new DnsEndPoint(host, port);
 
         argument.AddError($"--relay takes host:port, not '{text}'.");

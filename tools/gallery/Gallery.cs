@@ -27,7 +27,7 @@ sealed class Gallery(string folder)
         Option<string[]> only = new("--only") { Description = "Write these rooms alone." };
         only.AcceptOnlyFromAmong([.. Rooms.Keys]);
 
-        Command command = new("gallery", "Draws every screen in both languages, and sheets of the art and clips.") { folder, only };
+        Command command = new("gallery", "Draws every screen in both languages, and the art and clips.") { folder, only };
         command.SetAction(arguments =>
         {
             var rooms = arguments.GetValue(only) is [_, ..] chosen ? chosen : [.. Rooms.Keys];
@@ -51,7 +51,8 @@ sealed class Gallery(string folder)
         Node Cell((string Caption, Func<Node> Build) thing) => new Node().With(
             thing.Build(),
             Ui.Text(side / 10, Palette.Lilac, text: thing.Caption).Sized(cell.X, side / 8).At(0, -side * 0.57f));
-        using var player = Player.Showing(() => Placement.Grid([.. things.Select(Cell)], best, cell.X, cell.Y).Scaled(ScaleWith(best)));
+        using var player = Player.Showing(() =>
+            Placement.Grid([.. things.Select(Cell)], best, cell.X, cell.Y).Scaled(ScaleWith(best)));
         Save(player, name);
     }
 }

@@ -8,7 +8,8 @@ public static class Art
     public static IEnumerable<string> Paths => CraterfallGame.Resources.List(Folder).Select(path => path[(Folder.Length + 1)..]);
 
     public static Picture Get(string path) =>
-        CraterfallGame.Resources.Load<Picture>($"{Folder}/{path}") ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+        CraterfallGame.Resources.Load<Picture>($"{Folder}/{path}")
+            ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
 
     /// <summary>The picture named after a value: <c>WeaponType.SniperRifle</c> in "weapons" is "weapons/sniper-rifle".</summary>
     public static Picture Get(string group, Enum value) =>

@@ -33,7 +33,8 @@ public static partial class Ui
     {
         var face = Patch(width, height, color, radius: height / 4);
         face.Lip = (Palette.Shade(color), height / 12);
-        return face.With(Patch(width - height / 4, height / 3, Color.White.Faded(0.16f), radius: height / 6).At(0, height * 0.26f));
+        var gloss = Patch(width - height / 4, height / 3, Color.White.Faded(0.16f), radius: height / 6);
+        return face.With(gloss.At(0, height * 0.26f));
     }
 
     public static Panel KeyCap(Key key)

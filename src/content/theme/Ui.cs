@@ -22,7 +22,7 @@ public static partial class Ui
     }
 
     public static Label Paragraph(float width, float height, float fontSize = 28, TextAlign align = TextAlign.Centre) =>
-        new() { Font = Fonts.Plain, FontSize = fontSize, Color = Palette.Cream, Align = align, Size = new Vector2(width, height) };
+        new() { Font = Fonts.Plain, FontSize = fontSize, Color = Palette.Cream, Align = align, Size = new(width, height) };
 
     /// <summary>A picture fitted into a square. The glyphs in "ui" are white, to be tinted.</summary>
     public static Sprite Icon(string path, float side, Color? tint = null) =>
@@ -77,7 +77,8 @@ public static partial class Ui
     /// <summary>A window on a taller node, which the player drags or wheels through.</summary>
     public static ScrollView List(float width, float height, Node content)
     {
-        var list = new ScrollView(content, vertical: true).Sized(width, height).With(new Mask().Sized(width, height).With(content));
+        var window = new Mask().Sized(width, height).With(content);
+        var list = new ScrollView(content, vertical: true).Sized(width, height).With(window);
         list.ScrollToStart();
         return list;
     }

@@ -20,7 +20,8 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         using (var canvas = new SKCanvas(bitmap))
             draw(canvas);
 
-        var frame = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_BGRX32, bitmap.GetPixels(), bitmap.RowBytes);
+        var frame = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_BGRX32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(window);

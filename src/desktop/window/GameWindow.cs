@@ -32,7 +32,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             SDL_DestroyWindow(window);
             window = Open(title, 0);
-            screen = window is null ? throw new StartupException($"cannot open a window: {SDL_GetError()}") : new CpuScreen(window);
+            if (window is null)
+                throw new StartupException($"cannot open a window: {SDL_GetError()}");
+            screen = new CpuScreen(window);
         }
 
         SDL_SetWindowMinimumSize(window, 320, 180);
@@ -79,15 +81,16 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static SDL_Window* Open(string title, SDL_WindowFlags flags) =>
-        SDL_CreateWindow(title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    static SDL_Window* Open(string title, SDL_WindowFlags flags) => SDL_CreateWindow(
+        title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     void SetIcon(Picture icon)
     {
         var texture = icon.Render(icon.Centre, icon.Size, IconSide / icon.Size.X);
         fixed (byte* pixels = texture.Bytes)
         {
-            var surface = SDL_CreateSurfaceFrom(texture.Width, texture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, texture.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                texture.Width, texture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, texture.Width * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

@@ -27,7 +27,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
             return null;
 
         // Some drivers hand out an address for any name at all, and Skia would then call into an EGL that is not there.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
         {
             SDL_GL_DestroyContext(context);
@@ -44,7 +45,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         {
             surface?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, sampleCount: 0, StencilBits, framebuffer);
+            using var target = new GRBackendRenderTarget(
+                viewport.Width, viewport.Height, sampleCount: 0, StencilBits, framebuffer);
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = viewport;
         }

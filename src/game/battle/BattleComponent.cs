@@ -1,6 +1,6 @@
 namespace Craterfall.Game;
 
-/// <summary>A component of the battle scene. It reaches the scene's managers through their hub, once it is in the scene.</summary>
+/// <summary>A component of the battle scene. Once it is in the scene, it reaches the managers through their hub.</summary>
 public abstract class BattleComponent : Component
 {
     public GameManager GameManager => field ??= Scene.Require<GameManager>();

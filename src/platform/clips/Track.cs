@@ -36,10 +36,13 @@ public sealed record Track(string Target, Keyframe[] Keys, Action<Node, float> W
     public static Track Color(string target, Color from, Color to, params Keyframe[] keys) =>
         new(target, keys, (node, share) => ((Graphic)node).Color = from.Toward(to, share));
 
-    public static Track Fill(string target, params Keyframe[] keys) => new(target, keys, (node, fill) => ((Graphic)node).Fill = fill);
+    public static Track Fill(string target, params Keyframe[] keys) =>
+        new(target, keys, (node, fill) => ((Graphic)node).Fill = fill);
 
     public static Track Active(string target, params (float At, bool Active)[] keys) =>
-        new(target, [.. keys.Select(key => new Keyframe(key.At, key.Active ? 1 : 0, Ease.Jump))], (node, on) => node.Active = on > 0);
+        new(target,
+            [.. keys.Select(key => new Keyframe(key.At, key.Active ? 1 : 0, Ease.Jump))],
+            (node, on) => node.Active = on > 0);
 
     public float ValueAt(float share)
     {

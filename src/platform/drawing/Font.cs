@@ -15,6 +15,6 @@ public sealed class Font(Func<Stream> open)
     /// <summary>Full-width punctuation is drawn as its ordinary form, which every typeface has.</summary>
     internal static string Drawable(string text) =>
         text.AsSpan().ContainsAnyInRange('\uFF01', '\uFF5E')
-            ? string.Concat(text.Select(letter => letter is >= '\uFF01' and <= '\uFF5E' ? (char)(letter - '\uFF01' + '!') : letter))
+            ? string.Concat(text.Select(sign => sign is >= '\uFF01' and <= '\uFF5E' ? (char)(sign - '\uFF01' + '!') : sign))
             : text;
 }

@@ -60,7 +60,8 @@ public abstract class Graphic(string name) : Node(name)
 
         using var sector = new SKPathBuilder();
         sector.MoveTo(whole.MidX, whole.MidY);
-        sector.ArcTo(SKRect.Inflate(whole, whole.Width, whole.Height), startAngle: -90, sweepAngle: 360 * Fill, forceMoveTo: false);
+        var beyondCorners = SKRect.Inflate(whole, whole.Width, whole.Height);
+        sector.ArcTo(beyondCorners, startAngle: -90, sweepAngle: 360 * Fill, forceMoveTo: false);
         using var path = sector.Detach();
         canvas.ClipPath(path);
     }

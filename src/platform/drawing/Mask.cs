@@ -16,7 +16,8 @@ public sealed class Mask(string name = "") : Node(name)
 
     internal void Clip(SKCanvas canvas, Node child)
     {
-        var side = child is Graphic { StencilTest: StencilTest.NotEqual } ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        var showsOutside = child is Graphic { StencilTest: StencilTest.NotEqual };
+        var side = showsOutside ? SKClipOperation.Difference : SKClipOperation.Intersect;
         using var shape = new SKRoundRect(Painter.Centred(Size), MathF.Min(Radius, MathF.Min(Size.X, Size.Y) / 2));
         canvas.ClipRoundRect(shape, side, antialias: Radius > 0);
     }

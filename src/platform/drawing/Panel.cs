@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Craterfall.Platform;
 
-/// <summary>A flat rectangle with round corners: a card, a bar, a disc or a limb. Partly filled, it keeps its round ends.</summary>
+/// <summary>A rounded rectangle: a card, a bar, a disc or a limb. Partly filled, it keeps its round ends.</summary>
 public class Panel(string name = "") : Graphic(name)
 {
     /// <summary>A corner radius that makes any panel a pill or a disc.</summary>

@@ -8,6 +8,6 @@ public sealed class Ring(string name = "") : Graphic(name)
     internal override void Draw(Painter painter)
     {
         if (Fill > 0)
-            painter.Canvas.DrawArc(Painter.Centred(Size), startAngle: -90, 360 * Fill, useCenter: false, painter.Pen(Color, Thickness));
+            painter.Canvas.DrawArc(Painter.Centred(Size), -90, 360 * Fill, useCenter: false, painter.Pen(Color, Thickness));
     }
 }

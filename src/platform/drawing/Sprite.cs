@@ -21,7 +21,8 @@ public class Sprite(Picture? picture = null, string name = "") : Graphic(name)
         if (painter.Canvas.QuickReject(target))
             return;
 
-        var image = Picture.Raster(painter.PixelsPerUnit * MathF.Max(target.Width / Picture.Size.X, target.Height / Picture.Size.Y));
+        var enlargement = MathF.Max(target.Width / Picture.Size.X, target.Height / Picture.Size.Y);
+        var image = Picture.Raster(painter.PixelsPerUnit * enlargement);
         var source = SKRect.Create(image.Width, image.Height);
         if (Fill < 1)
         {

@@ -45,7 +45,8 @@ public sealed class Texture
             // A tile is uploaded with a border of its neighbours' pixels, so that filtering shows no seam.
             var (left, right) = (Math.Max(x - 1, 0) / TileSide, Math.Min(x + 1, Width - 1) / TileSide);
             var (top, bottom) = (Math.Max(row - 1, 0) / TileSide * columns, Math.Min(row + 1, Height - 1) / TileSide * columns);
-            tiles[top + left].Written = tiles[top + right].Written = tiles[bottom + left].Written = tiles[bottom + right].Written = true;
+            tiles[top + left].Written = tiles[top + right].Written =
+                tiles[bottom + left].Written = tiles[bottom + right].Written = true;
         }
     }
 
@@ -73,7 +74,8 @@ public sealed class Texture
         var whole = SKRectI.Create(Width, Height);
         for (var i = 0; i < tiles.Length; i++)
         {
-            var area = SKRectI.Intersect(SKRectI.Create(i % columns * TileSide, i / columns * TileSide, TileSide, TileSide), whole);
+            var area = SKRectI.Intersect(
+                SKRectI.Create(i % columns * TileSide, i / columns * TileSide, TileSide, TileSide), whole);
             var shown = toTarget.MapRect(area);
             if (painter.Canvas.QuickReject(shown))
                 continue;
@@ -122,7 +124,9 @@ public sealed class Texture
     static Color Unpack(uint pixel)
     {
         float alpha = pixel >> 24;
-        return alpha == 0 ? Color.Clear : new((pixel & 255) / alpha, (pixel >> 8 & 255) / alpha, (pixel >> 16 & 255) / alpha, alpha / 255);
+        return alpha == 0
+            ? Color.Clear
+            : new((pixel & 255) / alpha, (pixel >> 8 & 255) / alpha, (pixel >> 16 & 255) / alpha, alpha / 255);
     }
 
     record struct Tile(SKImage? Image, bool Loaded, bool Written)

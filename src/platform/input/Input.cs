@@ -108,7 +108,8 @@ public sealed partial class Input
         if (touch.Target is not { KeepsFinger: false } held)
             return;
 
-        var taker = held.WithControlsAbove().FirstOrDefault(control => control.Interactable && control.Wants(touch.Position - touch.Start));
+        var slide = touch.Position - touch.Start;
+        var taker = held.WithControlsAbove().FirstOrDefault(control => control.Interactable && control.Wants(slide));
         if (taker is null || taker == held)
             return;
 

@@ -44,7 +44,7 @@ public partial class Node
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
-    /// <summary>The turn on screen, applied after any mirroring: under a mirrored parent it is the local angle reversed.</summary>
+    /// <summary>The turn on screen, after any mirroring: under a mirrored parent it is the local angle reversed.</summary>
     public float Angle
     {
         get

@@ -2,7 +2,7 @@ namespace Craterfall.Platform;
 
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that, whenever the process or the machine dies, it holds the old bytes or the new ones.</summary>
+    /// <summary>Replaces a file so that, whenever the process or the machine dies, it is wholly old or wholly new.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".new";

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Craterfall.Platform;
 
-/// <summary>The files embedded in an assembly, by path without extension, and objects registered beside them. Thread-safe.</summary>
+/// <summary>An assembly's embedded files, by path without extension, and objects registered beside them. Thread-safe.</summary>
 public sealed class Resources(Assembly assembly)
 {
     readonly ConcurrentDictionary<string, object> objects = [];

@@ -4,7 +4,7 @@ public abstract partial class Component
 {
     List<Routine>? routines;
 
-    /// <summary>Runs a routine up to its first wait at once, and the rest as the waits end. On an inactive node none of it runs.</summary>
+    /// <summary>Runs a routine at once up to its first wait, and on as the waits end. An inactive node runs none of it.</summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
         var routine = Own(new Routine.Steps(steps.GetEnumerator()));

@@ -26,8 +26,8 @@ public abstract class Routine
 
     public void Stop() => IsOver = true;
 
-    internal bool IsDue(GameTime time) =>
-        !IsOver && time.Frame >= firstFrame && (inRealTime ? time.RealNow + Slack >= due : !time.IsPaused && time.Now + Slack >= due);
+    internal bool IsDue(GameTime time) => !IsOver && time.Frame >= firstFrame
+        && (inRealTime ? time.RealNow + Slack >= due : !time.IsPaused && time.Now + Slack >= due);
 
     internal abstract void Resume(GameTime time);
 

@@ -86,7 +86,7 @@ public sealed class Label(string name = "") : Graphic(name)
             var fitsAcross = Size.X == 0 || lines.TrueForAll(line => font.MeasureText(line) <= Size.X);
             var fitsDown = Size.Y == 0 || lines.Count == 1 || lines.Count * size * LineSpacing <= Size.Y;
             if (fitsAcross && fitsDown || size <= SmallestSize)
-                return new Typeset(wanted, size, [.. lines.Select(line => (SKTextBlob.Create(line, font), font.MeasureText(line)))]);
+                return new(wanted, size, [.. lines.Select(line => (SKTextBlob.Create(line, font), font.MeasureText(line)))]);
         }
     }
 
