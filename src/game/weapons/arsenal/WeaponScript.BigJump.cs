@@ -75,14 +75,15 @@ public sealed partial class WeaponScript
 
     void BailOutOfBigJump()
     {
-        StopBigJump();
-        if (CheckWeaponCountAndMaybeSwith(WeaponType.Parachute))
-            return;
-
-        // The watching device runs all of this from the one press; hearing of a second would close its parachute again.
+        // The watching device runs all of this from the one press; hearing of any step again would undo its parachute.
         CanMultiplayerSend = false;
-        ChangeWeaponType(WeaponType.Parachute);
-        OneButtonClicked();
+        StopBigJump();
+        if (!CheckWeaponCountAndMaybeSwith(WeaponType.Parachute))
+        {
+            ChangeWeaponType(WeaponType.Parachute);
+            OneButtonClicked();
+        }
+
         CanMultiplayerSend = true;
     }
 

@@ -91,6 +91,13 @@ public sealed partial class WeaponScript
         GameManager.WaitForNextTurn();
     }
 
+    // A key can confirm while the mouse is still dragging the preview.
+    void ConfirmPlace()
+    {
+        if (Deg360.InjectedObject?.Get<PlacementPreview>() is not { IsUntested: true })
+            BuildSomething();
+    }
+
     (WeaponType Weapon, Action Act)? BuildActionOf(Deg360.DegSetedNow kind) => kind switch
     {
         Deg360.DegSetedNow.Balka => (WeaponType.Beam, BuildBalka),

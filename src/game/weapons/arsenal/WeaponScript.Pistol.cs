@@ -94,6 +94,11 @@ public sealed partial class WeaponScript
 
         if (Acting.Weapon == WeaponType.Pistol)
             AudioManager.PlaySound(SoundType.deagleReady);
+        EndReload();
+    }
+
+    void EndReload()
+    {
         oneButtonReload = null;
         OneButton.Interactable = true;
         BlockShooting = OneButtonReloadImage.Active = false;

@@ -117,7 +117,7 @@ public sealed partial class WeaponScript
 
     void LeaveScope()
     {
-        snipeing = scopeReady = false;
+        snipeing = scopeReady = ButSnipeFire.Interactable = ExitSnipe.Interactable = false;
         CameraManager.TurnSnipeMode(false);
         (Acting.SniperRifleGO.LocalScale, Acting.SniperRifleGO.LocalAngle) = (Vector2.One, 0);
     }

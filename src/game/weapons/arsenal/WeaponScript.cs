@@ -26,7 +26,7 @@ public sealed partial class WeaponScript : BattleComponent
     {
         BindPanel();
         BindFireControls();
-        BuildIt.Clicked += BuildSomething;
+        BuildIt.Clicked += ConfirmPlace;
         CancelBuild.Clicked += () => CancelBuilingMode(multiplaterMsgCanBeSended: true);
         ExitSnipe.Clicked += CancelSnipeing;
         ButSnipeFire.Clicked += SnipeFire;
@@ -53,6 +53,7 @@ public sealed partial class WeaponScript : BattleComponent
         StopRoutines();
         AbandonCharge();
         AbandonScope();
+        EndReload();
         AbandonMelee();
         AbandonTravel();
         checkHoleST = false;

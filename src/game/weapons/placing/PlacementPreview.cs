@@ -6,8 +6,12 @@ public abstract class PlacementPreview(int framesToClear) : BattleComponent, ICo
     const int FirstFramesToClear = 3;
 
     int miniTimerEnabled = FirstFramesToClear;
+    (Vector2 Position, float Angle) testedPose;
 
     public bool canBeSeted { get; private set; }
+
+    /// <summary>It has moved since the last physics step, so nobody knows yet what it overlaps.</summary>
+    public bool IsUntested => testedPose != (Node.Position, Node.Angle);
 
     /// <summary>Something other than an obstacle keeps it from being confirmed.</summary>
     protected virtual bool IsHeldBack => false;
@@ -27,6 +31,8 @@ public abstract class PlacementPreview(int framesToClear) : BattleComponent, ICo
     }
 
     protected override void OnCreate() => Judge(valid: false);
+
+    protected override void OnStep() => testedPose = (Node.Position, Node.Angle);
 
     protected override void OnFrame()
     {

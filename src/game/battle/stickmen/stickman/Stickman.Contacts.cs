@@ -3,6 +3,7 @@ namespace Craterfall.Game;
 public sealed partial class Stickman : IContactListener
 {
     const int KatanaRamDamage = 30;
+    const float RestingSpeed = 2;
 
     /// <summary>While he is pinned: the x that he keeps, however the acting stickman leans on him.</summary>
     float? MagnitXPos;
@@ -11,6 +12,11 @@ public sealed partial class Stickman : IContactListener
     public bool CanKatanaAttack { get; set; }
     public bool CanHammerAttack { get; set; }
     public bool BigJumpAction { get; set; }
+
+    /// <summary>No clock runs until he comes down.</summary>
+    bool TurnAwaitsLanding => CanHammerAttack || BigJumpAction || extraStopParachuting;
+
+    bool IsAtRest => StRigibody.Velocity.Length() < RestingSpeed && StRigibody.VelocityBeforeStep.Length() < RestingSpeed;
 
     public void Freeze(bool state) => MagnitXPos = state ? MagnitXPos ?? Node.LocalPosition.X : null;
 
@@ -23,7 +29,15 @@ public sealed partial class Stickman : IContactListener
     public void OnCollisionStay(Collider other)
     {
         if (CanKatanaAttack)
+        {
             EndDash(other);
+        }
+        else if (TurnAwaitsLanding && IsAtRest)
+        {
+            // Wedged in a crack, he has landed although his feet touch nothing.
+            StandOn(other);
+            ControlManager.IsGrounded = false;
+        }
     }
 
     void StandOn(Collider other)
