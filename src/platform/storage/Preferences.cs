@@ -21,8 +21,12 @@ public sealed class Preferences
         {
             var stored = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false });
             values = stored as JsonObject ?? [];
+
+            // Texts are decoded only when they are read, and a broken one must show now.
+            _ = values.ToString();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException
+            or InvalidOperationException)
         {
             values = [];
         }

@@ -25,6 +25,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[1]")]
     [InlineData("{ \"language\": \"one\" }")]
     [InlineData("{ \"language\": 1, \"language\": 0 }")]
+    [InlineData("{ \"language\": 1, \"name\": \"\\ud800\" }")]
     public void A_damaged_file_gives_the_defaults(string contents)
     {
         File.WriteAllText(FilePath, contents);
