@@ -45,6 +45,7 @@ static class Options
         return new Host
         {
             Preferences = new Preferences(Path.Combine(folder, "preferences.json")),
+            GameServices = new LocalGameServices(new FolderSaveStore(Path.Combine(folder, "saves"))),
             AccountName = arguments.GetRequiredValue(Name),
             Relay = arguments.GetValue(Relay) ?? Host.DefaultRelay,
             TestMode = arguments.GetValue(TestMode),

@@ -12,6 +12,10 @@ public sealed record Host
     /// <summary>The name of the player's account.</summary>
     public string AccountName { get; init; } = "Player";
 
+    public IGameServices GameServices { get; init; } = new LocalGameServices(new MemorySaveStore());
+
+    public IAdverts Adverts { get; init; } = new LocalAdverts();
+
     public DnsEndPoint Relay { get; init; } = DefaultRelay;
 
     /// <summary>The name that the connectivity check looks up.</summary>
@@ -24,6 +28,9 @@ public sealed record Host
 
     /// <summary>The wall clock.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The local time by the wall clock.</summary>
+    public DateTime Now => Clock.GetLocalNow().DateTime;
 
     /// <summary>The same seed and the same input play the same game.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
