@@ -7,4 +7,7 @@ public static class Fonts
 
     /// <summary>Sentences.</summary>
     public static readonly Font Plain = new(() => CraterfallGame.Resources.Require("Fonts/medium"));
+
+    public static readonly Font HeavyItalic = new(() => CraterfallGame.Resources.Require("Fonts/black-italic"));
+    public static readonly Font PlainItalic = new(() => CraterfallGame.Resources.Require("Fonts/medium-italic"));
 }

@@ -29,12 +29,14 @@ public sealed class Invite : Component
 
     public bool CanUseInviteButtons { get; private set; }
 
+    public static string Challenge(string who) => $"Игрок {who} вызвал вас на бой!";
+
     public void InitAs(InviteType type, string who)
     {
         StopRoutines();
         (challenger, CanUseInviteButtons, Node.Active) = (who, false, true);
         this.PlayThen(this, InviteAppear, () => CanUseInviteButtons = true);
-        InivtationText.Text = $"Игрок {who} вызвал вас на бой!";
+        InivtationText.Text = Challenge(who);
         GOYesNo.Active = type == InviteType.YesNo;
         GOYesNoMaybe.Active = type == InviteType.YesNoMaybe;
     }

@@ -29,6 +29,7 @@ public partial class TextTableTests
             .. Keyed<TextPlaceGame>(GetText),
             .. Keyed<TextPlaceExceptionsGame>(GetText),
             .. Keyed<TextTrainingAndStory>(GetText),
+            .. Keyed<TextPlacePages>(GetText),
         ];
 
         var written = Table(language);

@@ -6,7 +6,6 @@ namespace Craterfall.Game;
 public sealed partial class TutorialManager
 {
     /// <summary>The entry of the saved game that says whether the training has been rewarded.</summary>
-    const int TrainingEntry = 9;
 
     bool won;
 
@@ -27,7 +26,7 @@ public sealed partial class TutorialManager
 
     static void EarnTheReward()
     {
-        if (ORVManager.Multiplayer && ORVManager.PropertyValue[TrainingEntry] == "0")
+        if (ORVManager.Multiplayer && ORVManager.PropertyValue[SavedRecord.Training] == SavedRecord.TrainingOffered)
             ORVManager.TutorialComplete = true;
     }
 

@@ -12,6 +12,8 @@ public static partial class ORVManager
     /// <summary>When the sign-in began; a save's played time counts from here.</summary>
     public static ref DateTime StartDateTime => ref Values.StartDateTime;
 
+    public static ref ISavedGameClient? SavedGameClient => ref Values.SavedGameClient;
+
     public static ref int CurrentLevelNumber => ref Values.CurrentLevelNumber;
     public static ref int ExperienceToTheNewLevel => ref Values.ExperienceToTheNewLevel;
     public static ref int CurrentExperience => ref Values.CurrentExperience;
@@ -56,6 +58,7 @@ public static partial class ORVManager
         public string Username = "username";
         public bool Multiplayer;
         public DateTime StartDateTime;
+        public ISavedGameClient? SavedGameClient;
         public int CurrentLevelNumber = 1;
         public int ExperienceToTheNewLevel = 500;
         public int CurrentExperience;

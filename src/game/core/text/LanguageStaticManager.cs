@@ -7,6 +7,7 @@ public static class LanguageStaticManager
     const int FirstIconId = 10000;
     const int FirstWeaponId = 15000;
     const int FirstTrainingId = 25000;
+    const int FirstPageId = 30000;
     const int FirstMenuExceptionId = -1;
     const int FirstGameExceptionId = -20000;
 
@@ -28,7 +29,9 @@ public static class LanguageStaticManager
 
     public static string GetText(LanguageManager.TextPlaceMenu key) => Text((int)key);
 
-    public static string GetText(LanguageManager.TextPlaceExceptionsMenu key) => Text(FirstMenuExceptionId - (int)key);
+    public static string GetText(LanguageManager.TextPlaceExceptionsMenu key) => Text(IdOf(key));
+
+    public static string GetText(LanguageManager.TextPlacePages key) => Text(IdOf(key));
 
     public static string GetText(LanguageManager.TextPlaceGame key) => Text((int)key);
 
@@ -47,6 +50,10 @@ public static class LanguageStaticManager
     public static string GetIconText(int index) => Text(FirstIconId + index);
 
     public static string GetWeaponText(int index) => Text(FirstWeaponId + index);
+
+    internal static int IdOf(LanguageManager.TextPlaceExceptionsMenu key) => FirstMenuExceptionId - (int)key;
+
+    internal static int IdOf(LanguageManager.TextPlacePages key) => FirstPageId + (int)key;
 
     static string Text(int id) => Values.languageIDtoText[id];
 

@@ -1,0 +1,60 @@
+using static Craterfall.Game.LanguageManager;
+using static Craterfall.Game.ORVManager;
+
+namespace Craterfall.Game;
+
+public sealed partial class MenuManager
+{
+    const int TrainingCoins = 500;
+    const int TrainingGems = 100;
+    const int TrainingExperience = 50;
+    const float TrainingNoticeSeconds = 4;
+
+    /// <summary>Applies whatever the last match has left in <see cref="ORVManager"/>, and saves once.</summary>
+    public void CheckRewards()
+    {
+        var changed = TutorialComplete;
+        if (TutorialComplete)
+            RewardTraining();
+        Modes.RewardForPassingGO.Active = PropertyValue[SavedRecord.Training] == SavedRecord.TrainingOffered;
+        Modes.TxtRewForPassing.Text = LanguageStaticManager.GetText(TextPlaceExceptionsMenu.gamemods_rewardForPassing);
+
+        Take(ref MatchPlayedState, outcome => Tally(SavedRecord.Games, toName: 1, toValue: outcome == 1 ? 1 : 0));
+        Take(ref StickmansTotalDeathsCount, kills => Tally(SavedRecord.Deaths, toName: kills, toValue: 0));
+        Take(ref StickmansAccidentsCount, accidents => Tally(SavedRecord.Deaths, toName: 0, toValue: accidents));
+        Take(ref PlusCoinsCount, coins => AddCoins(coins, saveData: false));
+        Take(ref PlusGemsCount, gems => AddGems(gems, saveData: false));
+        Take(ref PlusExperianceCount, experience => AddExperiance(experience, saveData: false));
+        StatsManager.SetData();
+        SaveIf(changed);
+
+        void Take(ref int pending, Action<int> apply)
+        {
+            if (pending == 0)
+                return;
+
+            apply(pending);
+            (pending, changed) = (0, true);
+        }
+    }
+
+    static void Tally(int entry, int toName, int toValue)
+    {
+        SavedRecord.SetName(entry, SavedRecord.Name(entry) + toName);
+        SavedRecord.SetValue(entry, SavedRecord.Value(entry) + toValue);
+    }
+
+    void RewardTraining()
+    {
+        TutorialComplete = false;
+        PropertyValue[SavedRecord.Training] = SavedRecord.TrainingGranted;
+        AddCoins(TrainingCoins, saveData: false);
+        AddGems(TrainingGems, saveData: false);
+        AddExperiance(TrainingExperience, saveData: false);
+        if (Grant(InventoryManager.RollItem(procent_rare: 100, procent_epic: 40, procent_grand: 20), saveData: false))
+        {
+            SetChestGOState(state: true);
+            ShowCommentary(TextPlaceExceptionsMenu.message_training_completed, TrainingNoticeSeconds);
+        }
+    }
+}
