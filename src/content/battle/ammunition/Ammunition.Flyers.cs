@@ -20,7 +20,9 @@ public static partial class Ammunition
     {
         var (rocket, sprite) = (new Node("Rocket") { Tag = Tags.Rocket }, Flying("rocket").Scaled(1.2f));
         rocket.Add(new Body { GravityScale = ThrownGravity, FreezeRotation = true });
-        rocket.Add(new CircleCollider { Radius = 8, IsTrigger = true });
+
+        // Hardly more than a point: any wider, and a flat shot grazes the ground well short of where it was aimed.
+        rocket.Add(new CircleCollider { Radius = 3, IsTrigger = true });
         return rocket.With(Motor(rocket).At(-24, 0), sprite).Add(new Rocket { Sprite = sprite, BazukaAppear = Motions.PopIn });
     }
 

@@ -16,7 +16,7 @@ public sealed record Training(TutorialManager Manager, Node ChatBox)
     {
         var portrait = new Sprite().Sized(PortraitSize, PortraitSize);
         var name = Ui.Text(22, Palette.Ink).Sized(216, 26);
-        var text = Ui.Paragraph(TextWidth, 96, fontSize: 24, TextAlign.TopLeft);
+        var text = Ui.Paragraph(TextWidth, 96, fontSize: 25, TextAlign.TopLeft);
         var card = Ui.Plate(Width, Height, radius: 30, opacity: 0.96f).Playing(Motions.PopIn).With(
             text.At(TextX, -6),
             Ui.Patch(244, 36, Palette.Cream).At(TextX - TextWidth / 2 + 110, Height / 2).With(name),

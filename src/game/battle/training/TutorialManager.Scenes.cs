@@ -7,6 +7,7 @@ public sealed partial class TutorialManager
 {
     const float ZoomRightIn = -1;
     const float ZoomSpeed = 100;
+    const float LookBackSeconds = 1.5f;
 
     /// <summary>Steps left of the air raid.</summary>
     public int airRocketsCount { get; set; }
@@ -54,6 +55,9 @@ public sealed partial class TutorialManager
     }
 
     void ReleaseCamera() => CameraManager.CamLookAtPos(Vector2.Zero, false);
+
+    /// <summary>The player is told to act, so he has to see himself again.</summary>
+    void LookBack(Vector2 point) => Tween(LookBackSeconds, _ => CameraManager.CamMove(point));
 
     void Zoom(float change) => CameraManager.DistanceCamera(change, ZoomSpeed);
 

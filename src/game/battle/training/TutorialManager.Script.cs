@@ -38,6 +38,7 @@ public sealed partial class TutorialManager
     }
 
     const int GiftOfDamagePoints = 320;
+    const float ShareOfTheLedge = 0.25f;
 
     public required Picture CommandosSprite { get; init; }
     public required Picture EnemyStickman1Sprite { get; init; }
@@ -109,6 +110,7 @@ public sealed partial class TutorialManager
                 PointAt(WeaponScript.OpenPanelWeapon);
                 HandOut(WeaponType.BigJump, WeaponType.Jackpack);
                 ReleaseCamera();
+                LookBack(Vector2.Lerp(Trainee.Node.Position, Place(Point.SecondFlag), ShareOfTheLedge));
                 SetScenimaticMode(false);
                 break;
             case ChatBoxState.Instruction5:
@@ -125,6 +127,7 @@ public sealed partial class TutorialManager
                 Zoom(0.5f);
                 break;
             case ChatBoxState.BoxAppear:
+                LookBack(Trainee.Node.Position);
                 SetScenimaticMode(false);
                 break;
             case ChatBoxState.BoxAppear2:

@@ -16,7 +16,11 @@ public sealed partial class Stickman
 
     public int PoisonedEffectDuration { get; set; }
 
-    public void SetText() => NamePlate.ShowHP(StickmanHP);
+    public void SetText()
+    {
+        NamePlate.Dress(StickmanName, TeamColor, GameManager.Fonts);
+        NamePlate.ShowHP(StickmanHP);
+    }
 
     public void SetHPimg() => NamePlate.imgHPFill.Fill = NamePlate.FillFor(StickmanHP);
 

@@ -26,7 +26,6 @@ public sealed partial class Stickman : BattleComponent
 
     public void InitStickman()
     {
-        NamePlate.Dress(StickmanName, TeamColor, GameManager.Fonts);
         Tint(TeamColor);
         SetWear();
         SetText();
