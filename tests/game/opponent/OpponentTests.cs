@@ -79,7 +79,7 @@ public sealed class OpponentTests
     [InlineData(WeaponType.BigJump)]
     public void When_it_cannot_walk_it_travels(WeaponType gear)
     {
-        using var standoff = new Standoff(distance: 1700, gear);
+        using var standoff = new Standoff(distance: 4000, gear);
         var place = standoff.Computer.Node.Position;
         standoff.PlayComputersTurn();
         standoff.PlayComputersTurn();

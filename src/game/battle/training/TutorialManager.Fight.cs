@@ -38,6 +38,9 @@ public sealed partial class TutorialManager
         GameManager.SetUpDownBlackLinesState(false);
         SafeTutorial = false;
         StickmansControl.CanStickmansDie = TimeCanGo = true;
+
+        // Only the clock ends a walk that goes nowhere.
+        GameManager.StartTime();
     }
 
     void End(TurnOfTeam winner, LanguageManager.TextPlaceExceptionsGame description)
