@@ -60,10 +60,13 @@ public sealed class Trainee(Match match)
         HoldUntil(Key.D, ChatBoxState.BoxAppear3);
     }
 
-    public void RunTheCourse()
+    public void RunTheCourse(bool byJetpack = false)
     {
         WalkToFirstFlag();
-        LeapToSecondFlag();
+        if (byJetpack)
+            FlyToSecondFlag();
+        else
+            LeapToSecondFlag();
         GlideToThirdFlag();
         OpenTheKit();
     }
@@ -111,8 +114,10 @@ public sealed class Trainee(Match match)
         match.Aim(55);
         var (predictor, shooter) = (Player.Get<TrajectoryManager>(), match.Acting);
         predictor.SetGravityScale(flight.GravityScale);
-        match.Charge(Enumerable.Range(1, 100).MinBy(charge => Vector2.Distance(target,
-            predictor.GetPositionOfTrajectory(charge, flight.MaxPower, flight.Lift, shooter.MainSpawnPoint, shooter.MainTargetPoint))));
+        match.Charge(Enumerable.Range(1, 100).MinBy(charge => Vector2.Distance(target, Landing(charge))));
+
+        Vector2 Landing(int charge) => predictor.GetPositionOfTrajectory(
+            charge, flight.MaxPower, flight.Lift, shooter.MainSpawnPoint, shooter.MainTargetPoint);
     }
 
     void HoldUntil(Key key, ChatBoxState state)

@@ -26,10 +26,10 @@ public sealed class OpponentTests
     public void With_only_one_weapon_it_hurts_its_enemy_with_that(WeaponType weapon, float distance)
     {
         using var standoff = new Standoff(distance, weapon);
-        for (var turn = 0; turn < 4 && standoff.Victim is { StickmanHP: 100, Flashed: false }; turn++)
+        for (var turn = 0; turn < 4 && !standoff.VictimWasHit; turn++)
             standoff.PlayComputersTurn();
 
-        Assert.True(standoff.Victim.StickmanHP < 100 || standoff.Victim.Flashed);
+        Assert.True(standoff.VictimWasHit);
     }
 
     [Fact]
@@ -97,7 +97,8 @@ public sealed class OpponentTests
         using var standoff = new Standoff(distance);
         standoff.PassToComputer();
         var point = standoff.Victim.Node.Position + new Vector2(aside, 0);
-        Assert.Equal(rating, standoff.Match.Game.AIManager.CheckEnemyStickmansAtPointWithRadious(point, 175, onlyStickmanShoot: false));
+        var computer = standoff.Match.Game.AIManager;
+        Assert.Equal(rating, computer.CheckEnemyStickmansAtPointWithRadious(point, 175, onlyStickmanShoot: false));
     }
 
     [Theory]

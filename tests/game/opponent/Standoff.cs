@@ -35,6 +35,7 @@ sealed class Standoff : IDisposable
     public Match Match { get; }
     public Stickman Victim => Match.Stickmen[0];
     public Stickman Computer => Match.Stickmen[1];
+    public bool VictimWasHit { get; private set; }
 
     public Standoff Bridged()
     {
@@ -51,7 +52,12 @@ sealed class Standoff : IDisposable
     public void PlayComputersTurn()
     {
         PassToComputer();
-        Match.RunUntilNextTurn();
+        Match.Player.WaitUntil(seconds: 120, done: () =>
+        {
+            VictimWasHit |= Victim is not { StickmanHP: 100, Flashed: false, PoisonedEffect: 0 };
+            return !Match.Game.ComputerIsPlaying || Match.Game.GameOver;
+        });
+        Match.StartTurn();
     }
 
     public void Dispose() => Match.Dispose();

@@ -57,9 +57,9 @@ public sealed class TrajectoryTests
     public void A_shot_that_meets_nothing_ends_at_the_limit_or_below_it(int power, float height)
     {
         using var match = Play.Local(MapType.Sunrise);
-        var start = new Vector2(-3600, height);
-        var end = Predict(match, power, 1250, new Node { LocalPosition = start }, new Node { LocalPosition = start + Vector2.UnitY });
-        Assert.Equal(start.X, end.X, tolerance: 2);
+        var start = new Node().At(-3600, height);
+        var end = Predict(match, power, 1250, start, new Node().At(-3600, height + 1));
+        Assert.Equal(start.Position.X, end.X, tolerance: 2);
         Assert.InRange(end.Y, -5001, match.Player.Get<TrajectoryManager>().yLimit + 30);
     }
 
