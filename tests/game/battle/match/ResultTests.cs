@@ -56,4 +56,28 @@ public sealed class ResultTests
         player.Tap(Key.Enter);
         player.WaitUntil(() => player.Scene.Name == "Menu", seconds: 1);
     }
+
+    [Fact]
+    public void A_stickman_whose_own_fall_ends_the_match_stays_dead()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        var last = match.Acting;
+        last.SetHp(1);
+        last.Node.Position += new Vector2(0, 700);
+        match.Player.WaitUntil(() => match.Game.GameOver, seconds: 5);
+
+        match.RunUntilResults();
+        match.Player.Wait(5);
+        Assert.Equal((0, false), (last.StickmanHP, last.Node.Active));
+    }
+
+    [Fact]
+    public void Nothing_pauses_or_zooms_a_match_that_is_over()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        match.Hit(match.Enemies[0], 100);
+        match.Player.Tap(Key.Escape);
+        match.RunUntilResults();
+        Assert.False(match.Game.PanelPauseGOs.Panel.Active);
+    }
 }

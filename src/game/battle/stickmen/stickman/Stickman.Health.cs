@@ -60,7 +60,8 @@ public sealed partial class Stickman
 
     public void Died()
     {
-        if (!StickmansControl.CanStickmansDie)
+        // One whose fall has just ended the match comes here again to be laid down, and must not be spared.
+        if (!StickmansControl.CanStickmansDie && StickmanHP > 0)
         {
             SetHp(1);
             return;
