@@ -38,7 +38,6 @@ public sealed partial class GameManager
     /// <summary>All has settled on the acting device, so whatever still flies or counts here is a leftover.</summary>
     void DropLeftovers()
     {
-        ControlManager.StopRoutines();
         foreach (var projectile in Scene.All<Projectile>().ToList())
             projectile.Finish();
         (CCount, waitForNextTurn) = (0, Idle);

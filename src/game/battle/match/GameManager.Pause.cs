@@ -25,12 +25,15 @@ public sealed partial class GameManager
 
         if (!IsOnline)
             Freeze(state);
-        if (state)
+        if (!state)
         {
-            PanelPauseGOs.Question.Active = false;
-            PanelPauseGOs.Panel.Active = true;
+            AnimatePause(PauseAnims.Close, () => PanelPauseGOs.Panel.Active = false);
+            return;
         }
-        AnimatePause(state ? PauseAnims.Open : PauseAnims.Close, () => PanelPauseGOs.Panel.Active = state);
+
+        PanelPauseGOs.Question.Active = false;
+        PanelPauseGOs.Panel.Active = true;
+        AnimatePause(PauseAnims.Open);
     }
 
     /// <summary>Asks whether to leave for the menu, or withdraws the question. It can be asked without the pause panel.</summary>

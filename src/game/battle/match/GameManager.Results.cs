@@ -64,9 +64,7 @@ public sealed partial class GameManager
 
         Winner = winTeam;
         CCount = NeverSettles;
-        TurnIsLive = false;
-        SetTimeMoveing(false);
-        AIManager.LetGo();
+        StopTurn();
         StickmansControl.CanStickmansDie = false;
         Time.Scale = ORVManager.GameSpeed = SlowMotion;
         ClearScreenForResult();
@@ -146,9 +144,7 @@ public sealed partial class GameManager
     void ClearScreenForResult()
     {
         SetAIMode(true);
-        WaitingForAcceptNextTurn = false;
-        toNextTurnTimer = Idle;
-        NewTurnGO.Active = FirstTurnGO.Active = PanelPauseGOs.Panel.Active = false;
+        FirstTurnGO.Active = PanelPauseGOs.Panel.Active = false;
         ClosePlayersPanels();
     }
 

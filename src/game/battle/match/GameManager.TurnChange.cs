@@ -10,6 +10,7 @@ public sealed partial class GameManager
     public void ChangeTurn()
     {
         ControlManager.StopEverything();
+        ControlManager.StopRoutines();
         TurnIsLive = false;
         SetTimeMoveing(false);
         downZoneRaised = false;

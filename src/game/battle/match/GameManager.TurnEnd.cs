@@ -28,9 +28,7 @@ public sealed partial class GameManager
     public void WaitForNextTurn()
     {
         waitForNextTurn = 0;
-        TurnIsLive = false;
-        SetTimeMoveing(false);
-        AIManager.LetGo();
+        StopTurn();
     }
 
     public void CheckBoxes()
@@ -94,6 +92,15 @@ public sealed partial class GameManager
             CameraManager.CamLookAtPos(water.SplashY.Position, true);
             water.PlusWaterLevel();
         }
+    }
+
+    /// <summary>Takes the turn from whoever plays it, however far it has come.</summary>
+    void StopTurn()
+    {
+        TurnIsLive = false;
+        SetTimeMoveing(false);
+        AIManager.LetGo();
+        WithdrawNewTurnPanel();
     }
 
     /// <summary>Takes a step at once; online, the handshake takes it on both devices when both are ready.</summary>

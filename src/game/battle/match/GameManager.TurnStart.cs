@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     public void WaitForStartNextTurn()
     {
-        if (WaitingForAcceptNextTurn || GameOver)
+        if (WaitingForAcceptNextTurn || !NewTurnGO.Active)
             return;
 
         WaitingForAcceptNextTurn = true;
@@ -109,6 +109,17 @@ public sealed partial class GameManager
 
         // Word that the opponent has started may come before our own panel has finished appearing.
         this.InvokeCoroutine(WaitForStartNextTurn, watching ? 0 : ShowNewTurn.Length);
+    }
+
+    /// <summary>The turn, or the whole match, has ended before anybody could start it.</summary>
+    void WithdrawNewTurnPanel()
+    {
+        if (!NewTurnGO.Active)
+            return;
+
+        NewTurnGO.Active = WaitingForAcceptNextTurn = false;
+        toNextTurnTimer = Idle;
+        EndTurnMark(afterSeconds: 0);
     }
 
     void EndTurnMark(float afterSeconds)

@@ -42,4 +42,14 @@ public sealed class PauseTests
         player.WaitUntil(() => player.Scene.Name == "Menu", seconds: 1);
         Assert.Equal((1, 0), (player.Engine.Time.Scale, PlusCoinsCount));
     }
+
+    [Fact]
+    public void A_match_that_ends_as_the_panel_opens_leaves_it_closed()
+    {
+        using var match = Play.Local(MapType.Sunrise);
+        match.Player.Tap(Key.Escape);
+        match.Game.EndGameWithGameResult(GameManager.TurnOfTeam.A, "");
+        match.RunUntilResults();
+        Assert.False(match.Game.PanelPauseGOs.Panel.Active);
+    }
 }

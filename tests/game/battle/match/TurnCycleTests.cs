@@ -100,4 +100,38 @@ public sealed class TurnCycleTests
         Assert.Equal(3, match.Player.Scene.All<Box>().Count());
         Assert.Equal(0, match.Game.CCount);
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(150)]
+    public void A_turn_whose_stickman_drowns_under_its_panel_cannot_be_started(int framesIntoPanel)
+    {
+        using var match = QuickTurns();
+        var game = match.Game;
+        match.RunUntilNextPanel();
+        match.Player.Step(framesIntoPanel);
+        match.Acting.Node.Position = new Vector2(3500, game.Water!.DeathZoneUp.Position.Y - 100);
+
+        match.Player.Wait(1);
+        match.Player.Tap(Key.Enter);
+        Assert.Equal((false, false), (game.NewTurnGO.Active, game.UIControl.ReceivesTouches));
+
+        match.RunUntilNextTurn();
+        Assert.Equal((3, 100), (game.TurnNumber, match.Acting.StickmanHP));
+    }
+
+    [Fact]
+    public void A_last_jump_does_not_set_the_next_stickman_flying()
+    {
+        using var match = QuickTurns();
+        match.Game.WaitForNextTurn();
+        match.Player.Step(SettleSteps - 2);
+        match.Player.Tap(Key.W);
+        match.RunUntilNextPanel();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            match.Player.Step();
+            Assert.Equal(ControlManager.State.Stay, match.Control.AnimationState);
+        }
+    }
 }

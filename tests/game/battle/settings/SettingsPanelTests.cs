@@ -37,4 +37,18 @@ public sealed class SettingsPanelTests
         match.Player.Click("StartMatch");
         Assert.InRange(CurrentMapType, MapType.Sunrise, MapType.Wasteland);
     }
+
+    [Fact]
+    public void An_invited_guest_cannot_start_the_match_and_his_leaving_makes_it_a_local_one_again()
+    {
+        using var match = Play.Open(PlayType.LocalMatch);
+        var settings = match.Game.LocalGameSettings;
+        settings.SetPlayer2Connected(host: false, "Ada");
+        match.Player.Wait(1);
+        match.Player.Tap(Key.Enter);
+        Assert.Equal((PlayType.OnlineMatch, "Ada", true), (CurrentPlayType, settings.Player2Name.Text, settings.LGSPanel.Active));
+
+        settings.SetPlayer2Disconnected();
+        Assert.Equal((PlayType.LocalMatch, false), (CurrentPlayType, settings.GOPlayer2.Active));
+    }
 }
