@@ -41,5 +41,9 @@ public sealed partial class GameManager
         foreach (var projectile in Scene.All<Projectile>().ToList())
             projectile.Finish();
         (CCount, waitForNextTurn) = (0, Idle);
+
+        // The devices may differ on who was leant on, and a stickman pinned on one alone would slide on the other.
+        foreach (var stickman in StickmansControl.Stickmans)
+            stickman.Freeze(stickman.Node.Active);
     }
 }

@@ -25,9 +25,10 @@ public sealed partial class MultiplayerManager
     /// <summary>Puts a stickman, or the ragdoll that stands in for him, where the acting device has him.</summary>
     void Settle(Vector2 point, Stickman stickman)
     {
-        stickman.Freeze(false);
-        stickman.StRigibody.Velocity = Vector2.Zero;
-        Place(point, StickmansControl.BodyOf(stickman));
+        if (stickman.Node.Active)
+            stickman.MoveTo(point);
+        else
+            Place(point, StickmansControl.BodyOf(stickman));
     }
 
     void Stun(Stickman stickman)

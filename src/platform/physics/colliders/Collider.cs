@@ -26,6 +26,9 @@ public abstract partial class Collider : Component
     /// <summary>Colliders that name the same object here, such as their ragdoll's root node, never meet.</summary>
     public object? Group { get; set => Change(ref field, value); }
 
+    /// <summary>It meets only what stands still, and passes through everything that physics moves.</summary>
+    public bool MeetsOnlyScenery { get; set => Change(ref field, value); }
+
     /// <summary>
     /// For a trigger that flies by having its position written: it also meets whatever its centre passed since the last step.
     /// A trigger that was inactive starts afresh, and one that a body carries needs no flag.
@@ -65,7 +68,10 @@ public abstract partial class Collider : Component
     Matrix3x2 Placement => Matrix3x2.CreateTranslation(Offset) * Node.WorldMatrix;
 
     internal bool CanMeet(Collider other) =>
-        Node != other.Node && (Carrier is null || Carrier != other.Carrier) && (Group is null || Group != other.Group);
+        Node != other.Node && (Carrier is null || Carrier != other.Carrier) && (Group is null || Group != other.Group)
+        && !PassesThrough(other) && !other.PassesThrough(this);
+
+    bool PassesThrough(Collider other) => MeetsOnlyScenery && other.Carrier is { Type: BodyType.Dynamic };
 
     protected override void OnActivate()
     {

@@ -89,6 +89,13 @@ public sealed partial class StickmanRagdoll : BattleComponent
         Alive = false;
         DropSigns();
         StickmansControl.StickmanDied(StickmanID);
+
+        // Each device lets a corpse fall in its own way, so nobody may stand on one or be stopped by it.
+        if (GameManager.IsOnline)
+        {
+            foreach (var collider in Node.Subtree().SelectMany(part => part.Components).OfType<Collider>())
+                collider.MeetsOnlyScenery = true;
+        }
     }
 
     void DropSigns()

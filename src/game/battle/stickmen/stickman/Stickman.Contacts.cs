@@ -20,6 +20,10 @@ public sealed partial class Stickman : IContactListener
 
     public void Freeze(bool state) => MagnitXPos = state ? MagnitXPos ?? Node.LocalPosition.X : null;
 
+    /// <summary>Puts him at rest at a point. If he is pinned, the pin goes with him.</summary>
+    public void MoveTo(Vector2 point) =>
+        (Node.LocalPosition, StRigibody.Velocity, MagnitXPos) = (point, Vector2.Zero, MagnitXPos is null ? null : point.X);
+
     public void OnCollisionEnter(Collider other)
     {
         if (IsCurrent && other.Tag == Tags.Stickman)
