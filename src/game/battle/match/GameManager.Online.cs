@@ -8,7 +8,7 @@ public sealed partial class GameManager
 
     /// <summary>Neither device would answer for a fall that ended while the turn was changing hands.</summary>
     bool SomethingIsFalling =>
-        StickmansControl.Stickmans.Any(stickman => stickman.Node.Active && stickman.StRigibody.Velocity.Length() > FallingSpeed)
+        StickmansControl.Stickmans.Any(stickman => stickman.Node.Active && stickman.Speed > FallingSpeed)
         || BoxesManager.Crates.Any(crate => !crate.Freeze && crate.Velocity.Length() > FallingSpeed);
 
     /// <summary>The two match clocks stop and start by message, and so never quite together.</summary>
@@ -41,9 +41,12 @@ public sealed partial class GameManager
         foreach (var projectile in Scene.All<Projectile>().ToList())
             projectile.Finish();
         (CCount, waitForNextTurn) = (0, Idle);
+    }
 
-        // The devices may differ on who was leant on, and a stickman pinned on one alone would slide on the other.
+    /// <summary>Between turns everyone is pinned: one who had been leant on at one device alone would slide at the other.</summary>
+    void PinEveryone(bool pinned)
+    {
         foreach (var stickman in StickmansControl.Stickmans)
-            stickman.Freeze(stickman.Node.Active);
+            stickman.Freeze(pinned && stickman.Node.Active);
     }
 }

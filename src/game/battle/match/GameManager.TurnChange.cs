@@ -15,7 +15,11 @@ public sealed partial class GameManager
         SetTimeMoveing(false);
         downZoneRaised = false;
         if (IsOnline)
+        {
             DropLeftovers();
+            PinEveryone(true);
+        }
+
 
         PassTurn();
         while (Acting.Flashed)

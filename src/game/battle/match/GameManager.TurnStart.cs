@@ -80,6 +80,8 @@ public sealed partial class GameManager
         // A stickman can drown, and so end his turn, before its panel has closed.
         TurnIsLive = waitForNextTurn == Idle && !GameOver;
         StartTime();
+        if (IsOnline)
+            PinEveryone(false);
         WeaponScript.CanUseWeapons = true;
         SkillTreeManager.CanUseSkillTree = true;
         if (IsTraining)

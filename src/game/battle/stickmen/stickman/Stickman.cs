@@ -5,6 +5,8 @@ public sealed partial class Stickman : BattleComponent
 {
     public const int FullHP = 100;
 
+    Vector2 lastPosition;
+
     public int StickmanID { get; set; }
     public GameManager.TurnOfTeam StickmanTeam { get; set; }
     public string StickmanName { get; set; } = "";
@@ -18,6 +20,9 @@ public sealed partial class Stickman : BattleComponent
     public bool Stimulated { get; set; }
     public bool Adrenaline { get; set; }
     public int DamageBonus { get; set; }
+
+    /// <summary>How fast he really moves. Pinned against a slope, his body has a velocity and goes nowhere.</summary>
+    public float Speed { get; private set; }
 
     public Body StRigibody => field ??= Node.Require<Body>();
     public View StView => this.View;
@@ -59,6 +64,7 @@ public sealed partial class Stickman : BattleComponent
             Descend();
 
         if (MagnitXPos is { } x && Node.LocalPosition.X != x)
-            Node.LocalPosition = Node.LocalPosition with { X = x };
+            (Node.LocalPosition, StRigibody.Velocity) = (Node.LocalPosition with { X = x }, StRigibody.Velocity with { X = 0 });
+        (Speed, lastPosition) = (Vector2.Distance(Node.LocalPosition, lastPosition) / Time.FrameTime, Node.LocalPosition);
     }
 }
