@@ -20,7 +20,6 @@ public sealed partial class GameManager
             PinEveryone(true);
         }
 
-
         PassTurn();
         while (Acting.Flashed)
         {
