@@ -42,8 +42,8 @@ static class MenuScreens
         (device[SavedRecord.Level], device[SavedRecord.Experience]) = ("7", "42");
         (device[SavedRecord.Coins], device[SavedRecord.Gems]) = ("2250", "104");
         (device[SavedRecord.Games], device[SavedRecord.Deaths]) = ("24:15", "61:9");
-        device.Own(SavedRecord.Hats, "phhesorhsgshhamhblmsehtq", worn: "e".PadRight(InventoryManager.SlotCount, 'u'));
-        device.Own(SavedRecord.Icons, "slmrklcltdnb", worn: "0");
+        device.Own(SavedRecord.HatSlots, "phhesorhsgshhamhblmsehtq", worn: "e".PadRight(InventoryManager.SlotCount, 'u'));
+        device.Own(SavedRecord.IconSlots, "slmrklcltdnb", worn: "0");
         device.LetDaysPass();
         using var player = device.Start();
         player.Wait(3);

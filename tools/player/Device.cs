@@ -29,7 +29,12 @@ public sealed class Device
     public string this[int entry]
     {
         get => Record.Split('|')[entry];
-        set => Record = string.Join('|', (Record == "" ? SavedRecord.NewAccount : Record).Split('|').Select((old, i) => i == entry ? value : old));
+        set
+        {
+            var entries = (Record == "" ? SavedRecord.NewAccount : Record).Split('|');
+            entries[entry] = value;
+            Record = string.Join('|', entries);
+        }
     }
 
     /// <summary>Fills the first slots of the hats' or the icons' entry with the given codes.</summary>

@@ -13,6 +13,7 @@ static class MenuScene
         var shop = ShopPage.Create(language, out var getCoins);
         var skills = SkillsPage.Create(language, out var skillsPopup);
         MenuRaiting rating = new() { RaitingMain = RatingPage.Create(language) };
+        Node[] pages = [shop.ShopMain, rating.RaitingMain, main.Page, profile.Page, skills.STreeMain];
         var adverts = Tuning.Read<Adverts>("adverts");
 
         MenuManager menu = new()
@@ -39,7 +40,7 @@ static class MenuScene
             PurchaseManager = ExchangeScreen.Create(getCoins),
             StickmanMain = main.HeroPoint.AddChild(hero),
             TopBar = topBar,
-            Pages = PageRow.Create(language, [shop.ShopMain, rating.RaitingMain, main.Page, profile.Page, skills.STreeMain], out var tabs),
+            Pages = PageRow.Create(language, pages, out var tabs),
             CamMovementSpeed = 14,
             PanelsOtstup = 40,
             UIUnavaibleGO = new Control { Size = Camera.Layout },
@@ -61,9 +62,7 @@ static class MenuScene
         };
 
         Camera camera = new();
-        camera.Overlay.With(MenuBackdrop.Create(), menu.Pages.ScrollUI, tabs, topBar.Root, skillsPopup)
-            .With(Panels(menu))
-            .With(AdvertPlacard.Create(language), menu.Notice.CommentaryGO, menu.Developer.Root, menu.UIUnavaibleGO, menu.TrasitionGO);
+        camera.Overlay.With(MenuBackdrop.Create(), menu.Pages.ScrollUI, tabs, topBar.Root, skillsPopup).With(Panels(menu));
         return new SceneLayout(new Node().With(menu.AudioManager, skills.SkillTreeManager, Managers(menu)), camera);
     }
 
@@ -80,12 +79,18 @@ static class MenuScene
         menu.StatsManager.PanelStatsGO,
         menu.PurchaseManager.PacksGO,
         menu.MenuShop.Purchase.PanelAreYouSureBuy,
-        InvitePopup.Create(menu.ServicesMenuManager.AcceptInGameInvitation, ServicesMenuManager.DeclineInGameInvitation, menu.SetInvitation),
+        InvitePopup.Create(
+            menu.ServicesMenuManager.AcceptInGameInvitation, ServicesMenuManager.DeclineInGameInvitation, menu.SetInvitation),
         menu.NewLevel.NewLevelGO,
         menu.Chest.panelChestGO,
         menu.Reveal.ItemShowGO,
         menu.CautionManager.PanelCaution,
         menu.Loading.LoadingGO,
+        AdvertPlacard.Create(menu.LanguageManager),
+        menu.Notice.CommentaryGO,
+        menu.Developer.Root,
+        menu.UIUnavaibleGO,
+        menu.TrasitionGO,
     ];
 
     static Node Managers(MenuManager menu) => new(nameof(MenuManager))

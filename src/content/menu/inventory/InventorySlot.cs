@@ -13,8 +13,10 @@ static class InventorySlot
         var name = Ui.Text(20).Sized(172, 25);
         var worn = Ui.Patch(44, 44, Palette.Green).With(Ui.Icon("ui/check", 28)).At(74, 56);
         worn.Outline = new Outline(Palette.Cream, 3);
-        var glitter = new Node().With(Sparkles.Select((place, i) => Ui.Icon("effects/sparkle", 34).Named($"Sparkle{i}").At(place.X, place.Y)));
-        frame.With(Ui.Patch(184, 148, Palette.Panel.Faded(0.62f), radius: 18), disc.At(0, 14), hat.At(0, 14), name.At(0, -57), glitter, worn);
+        var glitter = new Node()
+            .With(Sparkles.Select((place, i) => Ui.Icon("effects/sparkle", 34).Named($"Sparkle{i}").At(place.X, place.Y)));
+        var well = Ui.Patch(184, 148, Palette.Panel.Faded(0.62f), radius: 18);
+        frame.With(well, disc.At(0, 14), hat.At(0, 14), name.At(0, -57), glitter, worn);
 
         return new SlotView(
             Button: Ui.Button(frame).Named($"Slot{index}"),
@@ -28,6 +30,7 @@ static class InventorySlot
 
     static Clip Twinkling(int count) => new(2.1f, loops: true)
     {
-        Sparkles.Select((_, i) => Track.Scale($"Sparkle{i}", (0.2f * i, 0), (0.2f * i + 0.3f, i < count ? 1 : 0), (0.2f * i + 0.6f, 0))),
+        Sparkles.Select(
+            (_, i) => Track.Scale($"Sparkle{i}", (0.2f * i, 0), (0.2f * i + 0.3f, i < count ? 1 : 0), (0.2f * i + 0.6f, 0))),
     };
 }

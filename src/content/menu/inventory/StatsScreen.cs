@@ -25,11 +25,12 @@ static class StatsScreen
             language.Bind(TextPlaceMenu.menu_ItemsCollected, Ui.Text(30, Palette.Lilac).Sized(800, 38)).At(0, -86),
             Placement.Grid(counters, counters.Count, stepX: 202).At(0, -208));
         var offline = MenuUi.Unplugged(language.Bind(TextPlaceMenu.menu_Offline, Ui.Text(40).Sized(800, 50)));
+        var title = language.BindException(3, MenuUi.Heading(900));
         var close = MenuUi.CloseButton("CloseStatistics");
 
         return new StatsManager
         {
-            PanelStatsGO = MenuUi.Sheet(1270, 650, close, language.BindException(3, MenuUi.Heading(900)).At(0, 268), content, offline),
+            PanelStatsGO = MenuUi.Sheet(1270, 650, close, title.At(0, 268), content, offline),
             PanelStatsContent = content,
             PanelStatsOfl = offline,
             CloseStatsButton = close,
@@ -37,7 +38,7 @@ static class StatsScreen
             pStatsAppear = Motions.DialogIn,
             pStatsDisappear = Motions.DialogOut,
             RarityAnimators = counters,
-            RarityAnims = [.. counters.Select((_, i) => new Clip(0.7f) { Track.Scale(Track.Self, (0.1f * i, 0), (0.5f + 0.1f * i, 1, Ease.OutBack)) })],
+            RarityAnims = [.. counters.Select((_, i) => PopUp(start: 0.1f * i))],
             InventoryInfoTxt = counts,
             DataTxt = facts,
             WinRatioFill = won,
@@ -47,6 +48,8 @@ static class StatsScreen
             Ui.Patch(176, 106, RarityLooks.Dark[rarity], radius: 20).At(0, 23).With(count),
             language.Bind(TextPlacePages.rarity_Common + rarity, Ui.Text(23, Palette.Ink).Sized(166, 28)).At(0, -54));
     }
+
+    static Clip PopUp(float start) => new(0.7f) { Track.Scale(Track.Self, (start, 0), (start + 0.5f, 1, Ease.OutBack)) };
 
     static Panel Fact(string picture, Label text) => MenuUi.Tile(458, 112).With(Ui.Icon(picture, 70).At(-180, 0), text.At(42, 0));
 }

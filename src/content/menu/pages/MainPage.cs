@@ -1,4 +1,5 @@
 using static Craterfall.Game.LanguageManager;
+using static Craterfall.Game.ORVManager;
 
 namespace Craterfall.Content;
 
@@ -37,7 +38,7 @@ sealed class MainPage
     public PlayView Modes { get; }
     public Button News { get; }
 
-    static Label TileWord() => Ui.Text(21).Sized(TileSide - 16, 26).At(0, -44);
+    static Label TileWord() => Ui.OutlinedText(21).Sized(TileSide - 16, 26).At(0, -44);
 
     static ChestButtonView ChestButton(LanguageManager language)
     {
@@ -70,10 +71,10 @@ sealed class MainPage
         var open = Ui.Button(Ui.Plate(460, 92, radius: 28)
             .With(circle.At(-180, 0), current.At(5, 0), Ui.Icon("ui/down", 36, Palette.Cream).At(186, 0))).Named("Mode");
 
-        var local = Mode(ORVManager.PlayType.LocalMatch, "ui/crosshair", TextPlaceMenu.menu_PlayModeLocal, TextPlacePages.mode_LocalDesc);
-        var online = Mode(ORVManager.PlayType.OnlineMatch, "ui/globe", TextPlaceMenu.menu_PlayModeOnline, TextPlacePages.mode_OnlineDesc);
-        var training = Mode(
-            ORVManager.PlayType.TutorialMatch, "ui/flag", TextPlaceMenu.menu_PlayModeTraining, TextPlacePages.mode_TrainingDesc);
+        var local = Mode(PlayType.LocalMatch, "ui/crosshair", TextPlaceMenu.menu_PlayModeLocal, TextPlacePages.mode_LocalDesc);
+        var online = Mode(PlayType.OnlineMatch, "ui/globe", TextPlaceMenu.menu_PlayModeOnline, TextPlacePages.mode_OnlineDesc);
+        var training =
+            Mode(PlayType.TutorialMatch, "ui/flag", TextPlaceMenu.menu_PlayModeTraining, TextPlacePages.mode_TrainingDesc);
         var offline = Badge(150, Palette.TeamA, language.BindException(2, Ui.Text(20, Color.White).Sized(126, 25)));
         var rewardText = Ui.Text(20, Palette.Ink).Sized(256, 25);
         var reward = Badge(280, Palette.Amber, rewardText).Playing(Motions.Pulse);
@@ -101,7 +102,7 @@ sealed class MainPage
             RewardForPassingGO: reward,
             TxtRewForPassing: rewardText);
 
-        Button Mode(ORVManager.PlayType type, string glyph, TextPlaceMenu name, TextPlacePages about) =>
+        Button Mode(PlayType type, string glyph, TextPlaceMenu name, TextPlacePages about) =>
             Ui.Button(MenuUi.Tile(ModeWidth, 118).With(
                 Ui.Patch(82, 82, ModeColors[(int)type]).At(-245, 0).With(Ui.Icon(glyph, 52, Palette.Ink)),
                 language.Bind(name, MenuUi.Caption(34, 460)).At(48, 16),

@@ -9,17 +9,14 @@ sealed class ProfilePage
     public ProfilePage(LanguageManager language, Sprite avatar)
     {
         Counts = [About(), About()];
+        var aboutTeam = language.Bind(TextPlaceMenu.menu_profile_TeamDesc, About());
+        var aboutRecord = language.Bind(TextPlaceMenu.menu_profile_StatisticsDesc, About());
         Buttons =
         [
             Card("Hats", TextPlaceMenu.menu_profile_Customization, Counts[0], Palette.TeamA, Ui.Icon("hats/pirate-hat", 150)),
-            Card("Team", TextPlaceMenu.menu_profile_Team, language.Bind(TextPlaceMenu.menu_profile_TeamDesc, About()), Palette.TeamB, Squad()),
+            Card("Team", TextPlaceMenu.menu_profile_Team, aboutTeam, Palette.TeamB, Squad()),
             Card("Avatars", TextPlaceMenu.menu_profile_Icons, Counts[1], Palette.Green, Ui.Icon("avatars/marshal", 140)),
-            Card(
-                "Statistics",
-                TextPlaceMenu.menu_Statistics,
-                language.Bind(TextPlaceMenu.menu_profile_StatisticsDesc, About()),
-                RarityLooks.Bright[(int)Raritys.Epic],
-                Ui.Icon("treasure/trophy", 130)),
+            Card("Statistics", TextPlaceMenu.menu_Statistics, aboutRecord, RarityLooks.Purple, Ui.Icon("treasure/trophy", 130)),
         ];
 
         Portrait portrait = new(260, Palette.Cream);
@@ -34,11 +31,12 @@ sealed class ProfilePage
                 language.BindException(1, Ui.Text(30, Palette.Amber).Sized(380, 38)).At(0, -186)),
             Placement.Grid(Buttons, columns: 2, stepX: 466, stepY: 298).At(222, 2));
 
-        Button Card(string name, TextPlaceMenu title, Label about, Color color, Node picture) => Ui.Button(MenuUi.Tile(442, 274).With(
-            new Mask { Radius = 18 }.Sized(418, 168).At(0, 41)
-                .With(Ui.Patch(418, 168, color, radius: 0), MenuUi.Rays(460, Color.White.Faded(0.45f)), picture),
-            language.Bind(title, Ui.Text(34).Sized(400, 42)).At(0, -72),
-            about.At(0, -109))).Named(name);
+        Button Card(string name, TextPlaceMenu title, Label about, Color color, Node picture) =>
+            Ui.Button(MenuUi.Tile(442, 274).With(
+                new Mask { Radius = 18 }.Sized(418, 168).At(0, 41)
+                    .With(Ui.Patch(418, 168, color, radius: 0), MenuUi.Rays(460, Color.White.Faded(0.45f)), picture),
+                language.Bind(title, Ui.Text(34).Sized(400, 42)).At(0, -72),
+                about.At(0, -109))).Named(name);
     }
 
     public Node Page { get; }

@@ -5,8 +5,9 @@ static class Banners
 {
     public static NoticeView Notice()
     {
-        var (text, icon) = (Ui.Text(29, Palette.Ink).Sized(1300, 36).At(24, 0), Ui.Patch(44, 44, Palette.Amber).With(Ui.Icon("ui/info", 28, Palette.Ink)));
-        var plate = Ui.Patch(0, 0, Palette.Cream).At(0, 384).Hidden().With(icon, text).Following(pill =>
+        var text = Ui.Text(29, Palette.Ink).Sized(1300, 36).At(24, 0);
+        var icon = Ui.Patch(44, 44, Palette.Amber).With(Ui.Icon("ui/info", 28, Palette.Ink));
+        var plate = Ui.Patch(0, 0, Palette.Cream).At(0, 296).Hidden().With(icon, text).Following(pill =>
         {
             pill.Sized(text.TextWidth + 120, 72);
             icon.At(38 - pill.Size.X / 2, 0);

@@ -9,7 +9,8 @@ static class DeveloperPanel
         var (status, data) = (Ui.OutlinedText(22).At(0, -320).Hidden(), Ui.Paragraph(1500, 60, 20));
         var dataPlate = Ui.Plate(1540, 80, radius: 16, opacity: 1).At(0, -270).Hidden().With(data);
         return new DeveloperView(
-            Root: new Node("Developer").With(Placement.Grid(buttons, columns: 3, stepX: 104, stepY: 44).At(-70, 398), status, dataPlate),
+            Root: new Node("Developer")
+                .With(Placement.Grid(buttons, columns: 3, stepX: 104, stepY: 44).At(-70, 398), status, dataPlate),
             butAddlvlexp: buttons[0],
             butAddItemAndIcon: buttons[1],
             butDelPrgs: buttons[2],

@@ -57,6 +57,7 @@ static class HelpPictures
         const float Aim = 24;
         var knob = Geometry.Direction(Aim + 180) * 125;
         string[] weapons = ["bazuka", "grenade", "katana"];
+        static Panel Choice(string weapon) => Ui.Plate(72, 72, radius: 18).With(Ui.Icon($"weapons/{weapon}", 58));
         return Stage(
             Narrow,
             Height,
@@ -66,7 +67,7 @@ static class HelpPictures
             Standing(-80, Gunner(Palette.TeamA, Aim)),
             Arc(new(50, 25), new(240, 70), rise: 10),
             Cap(Key.Q).At(-60, 138),
-            Placement.Grid([.. weapons.Select(name => Ui.Plate(72, 72, radius: 18).With(Ui.Icon($"weapons/{name}", 58)))], 3, 82).At(110, 136));
+            Placement.Grid([.. weapons.Select(Choice)], weapons.Length, stepX: 82).At(110, 136));
     }
 
     public static Node Firing()
@@ -114,7 +115,8 @@ static class HelpPictures
             Ui.Patch(560, 8, Palette.Ink),
             Placement.Grid([Ui.Icon($"abilities/{name}-emblem", 104), .. Picks(name)], columns: 5, stepX: 140));
         static IEnumerable<Node> Picks(string name) => ((int[])[1, 4, 7, 10]).Select(index =>
-            Ui.Patch(92, 92, index == 10 ? Palette.Amber : Palette.Panel, radius: 22).With(Ui.Icon($"abilities/{name}-{index}", 78)));
+            Ui.Patch(92, 92, index == 10 ? Palette.Amber : Palette.Panel, radius: 22)
+                .With(Ui.Icon($"abilities/{name}-{index}", 78)));
         return Showcase(
             MenuUi.Rays(520, Palette.Amber.Faded(0.6f)).At(-400, 30),
             Ui.Icon("treasure/star", 170).At(-400, 40),

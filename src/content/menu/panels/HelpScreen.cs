@@ -38,7 +38,10 @@ static class HelpScreen
         Button Onward(bool isLast)
         {
             var button = Ui.MainButton(280, 76, out var word, Key.Enter).Named("NextHelp");
-            _ = isLast ? language.Bind(TextPlaceExceptionsMenu.button_okay, word) : language.Bind(TextPlacePages.button_next, word);
+            if (isLast)
+                language.Bind(TextPlaceExceptionsMenu.button_okay, word);
+            else
+                language.Bind(TextPlacePages.button_next, word);
             return button;
         }
 

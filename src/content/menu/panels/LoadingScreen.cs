@@ -14,7 +14,8 @@ static class LoadingScreen
         language.Bind(TextPlaceMenu.but_playOffline, offlineWord);
         language.Bind(TextPlaceMenu.but_retry, retryWord).FontSize = offlineWord.FontSize;
         var buttons = Placement.Grid([offline, retry], columns: 2, stepX: 400);
-        var failure = Ui.Plate(880, 330, radius: 36, opacity: 1).Hidden().With(status.At(0, 66), buttons.At(0, -82), extra.At(0, -62));
+        var failure = Ui.Plate(880, 330, radius: 36, opacity: 1).Hidden()
+            .With(status.At(0, 66), buttons.At(0, -82), extra.At(0, -62));
         var screen = new Control("Loading") { Size = Camera.Layout }.With(
             new Sprite(Art.Get("menu/backdrop")) { Color = Color.Hex(0x4b4684) },
             Ui.Icon("ui/app-icon", 150).At(0, 300),

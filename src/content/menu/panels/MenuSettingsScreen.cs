@@ -10,7 +10,8 @@ static class MenuSettingsScreen
         var music = Ui.TextButton(170, 58, Palette.Violet, out var musicState).Named("Music");
 
         // A language goes by its own name, so that whoever needs it can find it.
-        var (russian, english) = (Language("Russian", "Русский", out var inRussian), Language("English", "English", out var inEnglish));
+        var russian = Language("Russian", "Русский", out var inRussian);
+        var english = Language("English", "English", out var inEnglish);
         var help = Ui.TextButton(420, 76, Palette.Green, out var helpWord).Named("HowToPlay");
         language.Bind(TextPlaceMenu.menu_HelpManual, helpWord);
         var close = MenuUi.CloseButton("CloseSettings");

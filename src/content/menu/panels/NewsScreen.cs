@@ -11,7 +11,8 @@ static class NewsScreen
             572,
             ground: -190,
             Ui.Icon("crates/weapon", 96).At(130, -146),
-            Actors.Spot(-60, -194, size: 2.5f).With(Actors.Gunner(Palette.TeamB, aim: 35).Wearing(InventoryManager.ItemType.BuilderHelmet)));
+            Actors.Spot(-60, -194, size: 2.5f)
+                .With(Actors.Gunner(Palette.TeamB, aim: 35).Wearing(InventoryManager.ItemType.BuilderHelmet)));
         var panel = MenuUi.Sheet(
             1160,
             620,

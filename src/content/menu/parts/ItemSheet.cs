@@ -1,6 +1,6 @@
 namespace Craterfall.Content;
 
-/// <summary>A dialog about one item: its picture on its rarity's colour at the left, its words and buttons at the right.</summary>
+/// <summary>A dialog about one item: its picture on its rarity's colour, and its words and buttons to the right.</summary>
 sealed class ItemSheet
 {
     /// <summary>The middle of the column of words.</summary>
@@ -17,7 +17,8 @@ sealed class ItemSheet
             Disc.At(0, 30),
             Picture.At(0, 30),
             Ui.Patch(370, 66, Palette.Ink.Faded(0.55f), radius: 0).At(0, -173).With(Rarity));
-        Dialog = MenuUi.Sheet(1020, 460, Close, [showcase.At(-301, 0), Name.At(TextX - 35, 162), Collection.At(TextX, 108), .. content])
+        Dialog = MenuUi.Sheet(
+            1020, 460, Close, [showcase.At(-301, 0), Name.At(TextX - 35, 162), Collection.At(TextX, 108), .. content])
             .Playing(Motions.DialogIn);
     }
 

@@ -21,8 +21,7 @@ static class AdvertPlacard
     {
         var close = MenuUi.CloseButton("CloseAdvert");
         var timeLeft = new Ring { Thickness = 7, Color = Palette.Amber }.Sized(78, 78);
-        var parade = new Node().Playing(March).With(Hats.Select((hat, i) => Actors.Spot((i - Hats.Length / 2) * Spacing, Ground - 6, size: 2.7f)
-            .With(Actors.Posing(i % 2 == 0 ? Palette.TeamA : Palette.TeamB, StickmanClips.StandartAnimPack[1]).Wearing(hat))));
+        var parade = new Node().Playing(March).With(Hats.Select(Marcher));
         return new Control("Advert") { Size = Camera.Layout }.Hidden().Playing(Motions.FadeIn).With(
             Actors.Stage(Camera.Layout.X + 60, Camera.Layout.Y + 60, Ground, parade),
             Ui.OutlinedText(130, Palette.Amber, CraterfallGame.Title).At(0, 310),
@@ -33,4 +32,7 @@ static class AdvertPlacard
             timeLeft.At(730, 380),
             close.At(730, 380)).Add(new Placard { Close = close, TimeLeft = timeLeft });
     }
+
+    static Node Marcher(ItemType hat, int place) => Actors.Spot((place - Hats.Length / 2) * Spacing, Ground - 6, size: 2.7f)
+        .With(Actors.Posing(place % 2 == 0 ? Palette.TeamA : Palette.TeamB, StickmanClips.StandartAnimPack[1]).Wearing(hat));
 }

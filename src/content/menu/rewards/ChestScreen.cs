@@ -46,18 +46,18 @@ static class ChestScreen
     public static ChestView Create(LanguageManager language)
     {
         var glow = MenuUi.Rays(1000, Color.White);
-        var chest = new Node(Chest).With(new Sprite(Art.Get("treasure/chest-base")), new Sprite(Art.Get("treasure/chest-lid"), Lid).At(-46, 0));
+        var chest = new Node(Chest)
+            .With(new Sprite(Art.Get("treasure/chest-base")), new Sprite(Art.Get("treasure/chest-lid"), Lid).At(-46, 0));
         var opener = new Control("OpenChest") { Size = Camera.Layout, Keys = [Key.Space, Key.Enter] }.Hidden().With(
             Ui.Patch(Camera.Layout.X, Camera.Layout.Y, Palette.Ink.Faded(0.92f), radius: 0),
             glow.At(0, 20),
             language.Bind(LanguageManager.TextPlaceMenu.open_chest, Ui.OutlinedText(64).Sized(1000, 80)).At(0, 262),
-            new Node().At(0, 0).Scaled(3.8f).With(chest),
-            Ui.Bar(420, 22, Palette.Amber, out var gauge).At(0, -250),
+            new Node().Scaled(3.8f).With(chest),
+            Ui.Patch(428, 30, Palette.Violet).At(0, -250).With(Ui.Bar(420, 22, Palette.Amber, out var gauge)),
             language.Bind(LanguageManager.TextPlacePages.chest_Hold, Ui.OutlinedText(34).Sized(800, 42)).At(0, -304),
             Ui.KeyCap(Key.Space).At(0, -350),
             Ui.Icon("effects/glow", 300, Palette.Cream).Named(Flash).At(0, 20));
         gauge.Name = Gauge;
-        gauge.Parent?.With(new Panel { Size = new Vector2(420, 22), Radius = Panel.Round, Color = Color.Clear, Outline = new(Palette.Lilac, 2) });
         return new ChestView(opener, [Appear, Idle, Opening, Opened], glow, opener);
     }
 

@@ -3,7 +3,7 @@ namespace Craterfall.Content;
 static class ExchangeScreen
 {
     static readonly string[] Pictures = ["gold-bag", "coin-rain", "gold-magnate"];
-    static readonly Color[] Colors = [Palette.TeamB, RarityLooks.Bright[(int)InventoryManager.Raritys.Epic], Palette.TeamA];
+    static readonly Color[] Colors = [Palette.TeamB, RarityLooks.Purple, Palette.TeamA];
 
     public static PurchaseManager Create(Button open)
     {

@@ -11,11 +11,14 @@ static class ShopPage
     public static MenuShop Create(LanguageManager language, out Button getCoins)
     {
         List<OfferView> cards = [.. Enumerable.Range(0, MenuShop.OfferCount).Select(index => Card(language, index))];
-        var coinsFace = Ui.Raised(270, 70, Palette.Green).With(language.Bind(TextPlaceMenu.menu_shop_BuyCoins, Ui.Text(30).Sized(240, 38)));
+        var coinsFace = Ui.Raised(270, 70, Palette.Green)
+            .With(language.Bind(TextPlaceMenu.menu_shop_BuyCoins, Ui.Text(30).Sized(240, 38)));
         getCoins = Ui.Button(MenuUi.Tile(310, 440).With(
             MenuUi.Rays(300, Palette.Amber.Faded(0.7f)).At(0, 70),
             Ui.Icon("treasure/gold-bag", 190).At(0, 70),
-            Placement.Grid([Ui.Icon("treasure/gem", 44), Ui.Icon("ui/right", 30, Palette.Lilac), Ui.Icon("treasure/coin", 44)], 3, 54).At(0, -82),
+            Ui.Icon("treasure/gem", 44).At(-54, -82),
+            Ui.Icon("ui/right", 30, Palette.Lilac).At(0, -82),
+            Ui.Icon("treasure/coin", 44).At(54, -82),
             coinsFace.At(0, -162))).Named("GetCoins");
         var stock = new Node().With(
             Placement.Grid([.. cards.Select(card => card.ButtonBuy)], columns: 3, CardWidth + 24, CardHeight + 24).At(-170, -32),
@@ -46,9 +49,10 @@ static class ShopPage
         var (name, price) = (Ui.Text(24).Sized(CardWidth - 30, 30), MenuUi.Caption(31, 90, Palette.Amber));
         var saleText = Ui.Text(19, Color.White).Sized(146, 24);
         var sale = Ui.Patch(166, 34, Color.White).With(saleText);
-        var bought = Ui.Patch(CardWidth, CardHeight, Palette.Ink.Faded(0.8f), radius: 26).Hidden().With(
+        var bought = Ui.Patch(CardWidth, CardHeight, Palette.Ink.Faded(0.72f), radius: 26).Hidden().With(
             Ui.Patch(84, 84, Palette.Green).At(0, 44).With(Ui.Icon("ui/check", 52)),
-            language.Bind(TextPlacePages.shop_Bought, Ui.Text(30).Sized(260, 38)).At(0, -22));
+            Ui.Patch(CardWidth - 8, 82, Palette.Panel, radius: 22).At(0, -77)
+                .With(language.Bind(TextPlacePages.shop_Bought, Ui.Text(30, Palette.Lilac).Sized(260, 38))));
         border.With(
             new Mask { Radius = 22 }.Sized(CardWidth - 8, CardHeight - 8).With(
                 ground,

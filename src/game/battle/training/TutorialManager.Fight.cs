@@ -26,7 +26,7 @@ public sealed partial class TutorialManager
 
     static void EarnTheReward()
     {
-        if (ORVManager.Multiplayer && ORVManager.PropertyValue[SavedRecord.Training] == SavedRecord.TrainingOffered)
+        if (ORVManager.Multiplayer && ORVManager.PropertyValue[SavedRecord.TrainingReward] == SavedRecord.TrainingOffered)
             ORVManager.TutorialComplete = true;
     }
 

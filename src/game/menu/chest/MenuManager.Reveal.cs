@@ -114,7 +114,8 @@ public sealed partial class MenuManager
             IconsToShow.RemoveAt(0);
 
         ShowPanelItemShow();
-        (Reveal.ImgItemToShow.Picture, Reveal.TxtItemToShow.Text, Reveal.TxtRarity.Text) = (item.Picture, item.Name, item.RarityName);
+        Reveal.ImgItemToShow.Picture = item.Picture;
+        (Reveal.TxtItemToShow.Text, Reveal.TxtRarity.Text) = (item.Name, item.RarityName);
         Reveal.ImgBGRarity.Color = Reveal.ImgEffectRarity.Color = item.Color;
         Reveal.ImgBGBackRarity.Color = item.DarkColor;
         Reveal.TxtItemToShow.Outline?.Color = item.DarkColor;

@@ -1,7 +1,8 @@
 namespace Craterfall.Game;
 
 /// <summary>One of the twenty places that show the hats, or the icons.</summary>
-public sealed record SlotView(Button Button, Graphic SlotMain, Sprite SlotCircle, Sprite SlotPicImg, Label SlotTxt, Node EqGO, Node SpecEffGO);
+public sealed record SlotView(
+    Button Button, Graphic SlotMain, Sprite SlotCircle, Sprite SlotPicImg, Label SlotTxt, Node EqGO, Node SpecEffGO);
 
 public sealed partial class InventoryManager
 {

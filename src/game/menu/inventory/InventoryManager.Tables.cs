@@ -47,7 +47,10 @@ public sealed partial class InventoryManager
     }
 
     public ItemCard CardOf(ItemType hat) => Card(
-        EquipementManager.ItemSprites[(int)hat], SlotCustimizeNames[(int)hat], SlotCustomizeDescriptions[(int)hat], GetRarityByItem(hat));
+        EquipementManager.ItemSprites[(int)hat],
+        SlotCustimizeNames[(int)hat],
+        SlotCustomizeDescriptions[(int)hat],
+        GetRarityByItem(hat));
 
     public ItemCard CardOf(ItemIcon icon) => Card(
         icon == ItemIcon.Empty ? null : EquipementManager.IconsSprites[(int)icon],
@@ -68,8 +71,11 @@ public sealed partial class InventoryManager
     void FillRaritysTxt() =>
         SlotRuRaritys = [.. Enum.GetValues<Raritys>().Select(rarity => GetText(TextPlacePages.rarity_Common + (int)rarity))];
 
-    ItemCard Card(Picture? picture, string name, string description, Raritys rarity) =>
-        new(picture, name, description, rarity, SlotRuRaritys[(int)rarity], RarityColors[(int)rarity], RarityDarkColors[(int)rarity]);
+    ItemCard Card(Picture? picture, string name, string description, Raritys rarity)
+    {
+        var index = (int)rarity;
+        return new(picture, name, description, rarity, SlotRuRaritys[index], RarityColors[index], RarityDarkColors[index]);
+    }
 
     /// <summary>All that is shown of a hat or an icon. An empty slot's has no picture.</summary>
     public sealed record ItemCard(

@@ -29,7 +29,8 @@ public sealed partial class InventoryManager
 
         WearHat(Slot == eqHat ? NoSlot : Slot);
         if (Multiplayer)
-            PropertyValue[SavedRecord.Hats] = string.Concat(Enumerable.Range(0, SlotCount).Select(i => i == eqHat ? Worn : Unworn));
+            PropertyValue[SavedRecord.HatSlots] =
+                string.Concat(Enumerable.Range(0, SlotCount).Select(i => i == eqHat ? Worn : Unworn));
         FinishEquipping(InventoryCategory.Customization, saveData);
     }
 
@@ -39,7 +40,7 @@ public sealed partial class InventoryManager
         WearIcon(slot == eqIcon ? NoSlot : slot);
         SlotUsedIcon = slot;
         if (Multiplayer)
-            SavedRecord.SetValue(SavedRecord.Icons, eqIcon);
+            SavedRecord.SetValue(SavedRecord.IconSlots, eqIcon);
         FinishEquipping(InventoryCategory.Icon, saveData);
     }
 
@@ -47,10 +48,10 @@ public sealed partial class InventoryManager
 
     void LoadWorn()
     {
-        var flags = PropertyValue[SavedRecord.Hats];
+        var flags = PropertyValue[SavedRecord.HatSlots];
         WearHat(Enumerable.Range(0, Math.Min(SlotCount, flags.Length))
             .LastOrDefault(slot => flags[slot] == Worn && SlotCustomizecion[slot] != ItemType.Empty, NoSlot));
-        WearIcon(SavedRecord.Value(SavedRecord.Icons));
+        WearIcon(SavedRecord.Value(SavedRecord.IconSlots));
     }
 
     void WearHat(int slot)

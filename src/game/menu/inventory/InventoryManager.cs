@@ -38,20 +38,17 @@ public sealed partial class InventoryManager : MenuComponent
         if (!Multiplayer)
             return;
 
-        LoadSlots(SavedRecord.Hats, SlotCustomizecion, FindItemByCode, GetItemCodeByItem);
-        LoadSlots(SavedRecord.Icons, SlotIcons, FindIconByCode, GetIconCodeByItem);
+        LoadSlots(SavedRecord.HatSlots, SlotCustomizecion, FindItemByCode, GetItemCodeByItem);
+        LoadSlots(SavedRecord.IconSlots, SlotIcons, FindIconByCode, GetIconCodeByItem);
         LoadWorn();
     }
 
     /// <summary>False when every slot is full.</summary>
     public bool AddItem(ItemType item, bool alsoSaveData) =>
-        Add(Array.IndexOf(SlotCustomizecion, ItemType.Empty), slot => SetItemInInventoryTo(slot, item, alsoSaveData: false), alsoSaveData);
+        Add(SlotCustomizecion, slot => SetItemInInventoryTo(slot, item, alsoSaveData: false), alsoSaveData);
 
-    public bool AddIcon(ItemIcon icon, bool alsoSaveData) => Add(Array.IndexOf(SlotIcons, ItemIcon.Empty), slot =>
-    {
-        SlotIcons[slot] = icon;
-        Store(SavedRecord.Icons, slot, GetIconCodeByItem(icon));
-    }, alsoSaveData);
+    public bool AddIcon(ItemIcon icon, bool alsoSaveData) =>
+        Add(SlotIcons, slot => Store(SavedRecord.IconSlots, slot, GetIconCodeByItem(SlotIcons[slot] = icon)), alsoSaveData);
 
     /// <summary>Asked about the empty hat, it tells whether a slot is free.</summary>
     public bool HasItem(ItemType item) => SlotCustomizecion.Contains(item);
@@ -59,7 +56,7 @@ public sealed partial class InventoryManager : MenuComponent
     public void SetItemInInventoryTo(int index, ItemType item, bool alsoSaveData)
     {
         SlotCustomizecion[index] = item;
-        Store(SavedRecord.Hats, index, GetItemCodeByItem(item));
+        Store(SavedRecord.HatSlots, index, GetItemCodeByItem(item));
         SaveIf(alsoSaveData);
     }
 
@@ -87,8 +84,9 @@ public sealed partial class InventoryManager : MenuComponent
         PropertyNames[entry] += string.Concat(slots.Skip(codes.Length).Select(codeOf));
     }
 
-    bool Add(int freeSlot, Action<int> put, bool saveData)
+    bool Add<T>(T[] slots, Action<int> put, bool saveData) where T : struct, Enum
     {
+        var freeSlot = Array.IndexOf(slots, default);
         if (freeSlot != NoSlot)
             put(freeSlot);
         SaveIf(saveData);

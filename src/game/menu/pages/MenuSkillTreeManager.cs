@@ -30,7 +30,8 @@ public sealed class MenuSkillTreeManager : MenuComponent
     public void MenuUpdateProgress(float level)
     {
         MenuProgressFill.Fill = level / SkillTreeManager.SkillTreeMaxLevel;
-        SetMenuGOsActive(level >= SkillTreeManager.SkillTreeMaxLevel ? 1 : level >= SkillTreeManager.SkillTreeDodgerLevel ? 0 : -1);
+        float[] lockLevels = [SkillTreeManager.SkillTreeDodgerLevel, SkillTreeManager.SkillTreeMaxLevel];
+        SetMenuGOsActive(lockLevels.Count(needed => level >= needed) - 1);
     }
 
     /// <summary>Takes the locks away up to and including an index.</summary>

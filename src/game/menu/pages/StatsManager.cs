@@ -36,7 +36,8 @@ public sealed class StatsManager : MenuComponent
     /// <summary>Picks the player's own from a list of titles.</summary>
     public static string GetRang(string rangs) => rangs.Split('|')[CurrentRank == RankLevels.Count - 1 ? ^1 : CurrentRank];
 
-    public void InitStats() => (PanelStatsContent.Active, PanelStatsOfl.Active) = (ORVManager.Multiplayer, !ORVManager.Multiplayer);
+    public void InitStats() =>
+        (PanelStatsContent.Active, PanelStatsOfl.Active) = (ORVManager.Multiplayer, !ORVManager.Multiplayer);
 
     public void SetData()
     {

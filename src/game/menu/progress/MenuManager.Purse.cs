@@ -13,8 +13,11 @@ public sealed partial class MenuManager
 
     public void SetGems(int setValue, bool saveData) => SetBalance(SavedRecord.Gems, TopBar.EmeraldsValueTxt, setValue, saveData);
 
-    public void ShowBalances() =>
-        (TopBar.MoneyValueTxt.Text, TopBar.EmeraldsValueTxt.Text) = (PropertyValue[SavedRecord.Coins], PropertyValue[SavedRecord.Gems]);
+    public void ShowBalances()
+    {
+        TopBar.MoneyValueTxt.Text = PropertyValue[SavedRecord.Coins];
+        TopBar.EmeraldsValueTxt.Text = PropertyValue[SavedRecord.Gems];
+    }
 
     /// <summary>Clears a debt of gems, with a hat by way of apology.</summary>
     public void CheckGemsBug()

@@ -16,7 +16,7 @@ public sealed partial class MenuManager
         var changed = TutorialComplete;
         if (TutorialComplete)
             RewardTraining();
-        Modes.RewardForPassingGO.Active = PropertyValue[SavedRecord.Training] == SavedRecord.TrainingOffered;
+        Modes.RewardForPassingGO.Active = PropertyValue[SavedRecord.TrainingReward] == SavedRecord.TrainingOffered;
         Modes.TxtRewForPassing.Text = LanguageStaticManager.GetText(TextPlaceExceptionsMenu.gamemods_rewardForPassing);
 
         Take(ref MatchPlayedState, outcome => Tally(SavedRecord.Games, toName: 1, toValue: outcome == 1 ? 1 : 0));
@@ -47,7 +47,7 @@ public sealed partial class MenuManager
     void RewardTraining()
     {
         TutorialComplete = false;
-        PropertyValue[SavedRecord.Training] = SavedRecord.TrainingGranted;
+        PropertyValue[SavedRecord.TrainingReward] = SavedRecord.TrainingGranted;
         AddCoins(TrainingCoins, saveData: false);
         AddGems(TrainingGems, saveData: false);
         AddExperiance(TrainingExperience, saveData: false);

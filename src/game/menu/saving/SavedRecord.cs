@@ -17,10 +17,10 @@ public static class SavedRecord
     public const int Shop = 4;
 
     /// <summary>The slots' codes, and a letter for each that says whether it is worn.</summary>
-    public const int Hats = 5;
+    public const int HatSlots = 5;
 
     /// <summary>The slots' codes, and the slot that is worn or -1.</summary>
-    public const int Icons = 6;
+    public const int IconSlots = 6;
 
     /// <summary>Played, and won.</summary>
     public const int Games = 7;
@@ -28,7 +28,7 @@ public static class SavedRecord
     /// <summary>Enemies, and the player's own stickmen.</summary>
     public const int Deaths = 8;
 
-    public const int Training = 9;
+    public const int TrainingReward = 9;
     public const int Entries = 10;
 
     public const string TrainingOffered = "0";
@@ -78,7 +78,7 @@ public static class SavedRecord
         PropertyAddicionalValue.Add(entry.Additional);
     }
 
-    /// <summary>Throws unless every reader can use the record. It comes before them all, because loading the shop may save.</summary>
+    /// <summary>Throws unless every reader can use the record. It comes first, because loading the shop may save.</summary>
     public static void Check()
     {
         Require(PropertyNames.Count >= Entries, "entries are missing");
@@ -92,10 +92,10 @@ public static class SavedRecord
         var letters = SplitBySimbNumber(PropertyAddicionalValue[Shop], CodeWidth);
         Require(offers <= MenuShop.OfferCount && prices.Count >= offers && letters.Length >= offers, "the offers do not add up");
 
-        var hats = Codes(Hats).Length;
-        Require(hats <= InventoryManager.SlotCount && PropertyValue[Hats].Length >= hats, "the hats do not add up");
-        Require(Codes(Icons).Length <= InventoryManager.SlotCount, "there are too many icons");
-        Require(Value(Icons) is >= InventoryManager.NoSlot and < InventoryManager.SlotCount, "the worn icon is in no slot");
+        var hats = Codes(HatSlots).Length;
+        Require(hats <= InventoryManager.SlotCount && PropertyValue[HatSlots].Length >= hats, "the hats do not add up");
+        Require(Codes(IconSlots).Length <= InventoryManager.SlotCount, "there are too many icons");
+        Require(Value(IconSlots) is >= InventoryManager.NoSlot and < InventoryManager.SlotCount, "the worn icon is in no slot");
     }
 
     public static string[] Codes(int index) => SplitBySimbNumber(PropertyNames[index], CodeWidth);

@@ -63,7 +63,7 @@ public sealed partial class MenuManager
             ServicesMenuManager.ReplaceDataAtPosition(index, name, value, additional);
         }
 
-        ORVManager.PropertyValue[SavedRecord.Training] = SavedRecord.TrainingWithdrawn;
+        ORVManager.PropertyValue[SavedRecord.TrainingReward] = SavedRecord.TrainingWithdrawn;
         ServicesMenuManager.SaveCurrentData();
         NonActiveTimeManager.MakeShopDue();
     }

@@ -7,7 +7,13 @@ namespace Craterfall.Game;
 public sealed record NoticeView(Node CommentaryGO, Label Text, IReadOnlyList<Clip> CommentaryAnims);
 
 public sealed record NewsView(
-    Node NewsPanel, Label NewsNameTxt, Label NewsDescTxt, Clip NewsAppear, Clip NewsDisappear, Button butNews, Button butCloseNews);
+    Node NewsPanel,
+    Label NewsNameTxt,
+    Label NewsDescTxt,
+    Clip NewsAppear,
+    Clip NewsDisappear,
+    Button butNews,
+    Button butCloseNews);
 
 public sealed record InvitationView(Node InvGO, Label InvText, Button InvAccept, Button InvDecline);
 

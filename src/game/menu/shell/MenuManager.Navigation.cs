@@ -1,6 +1,6 @@
 namespace Craterfall.Game;
 
-/// <summary>The row of pages, and the bar that leads to them. Both lists follow <see cref="MenuManager.MovePositions"/>.</summary>
+/// <summary>The row of pages, and the bar that leads to them. Both lists run from left to right.</summary>
 /// <param name="MainCnt">What a finger drags. It springs back by itself.</param>
 /// <param name="MainUI">What slides from page to page.</param>
 public sealed record PagesView(

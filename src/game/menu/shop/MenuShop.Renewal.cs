@@ -47,7 +47,8 @@ public sealed partial class MenuShop
         SaveShopMultiplayer(
             string.Concat(offers.Select(offer => InventoryManager.GetItemCodeByItem(offer.shopItem))),
             string.Concat(offers.Select(offer => RuCulture.Format(offer.itemPrice).PadLeft(SavedRecord.PriceWidth, '0'))),
-            string.Concat(offers.Select(offer => GetCodeByItemType(offer.shopItemPriceType) + GetCodeByPayType(offer.itemPayType))));
+            string.Concat(
+                offers.Select(offer => GetCodeByItemType(offer.shopItemPriceType) + GetCodeByPayType(offer.itemPayType))));
         DisplayItems();
     }
 

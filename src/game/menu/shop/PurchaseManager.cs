@@ -119,7 +119,8 @@ public sealed class PurchaseManager : MenuComponent
         Notify(purchase_successful, 4);
     }
 
-    static string Fill(TextPlaceExceptionsMenu key, string at, string percent) => GetText(key).Replace("@", at).Replace("%", percent);
+    static string Fill(TextPlaceExceptionsMenu key, string at, string percent) =>
+        GetText(key).Replace("@", at).Replace("%", percent);
 
     /// <param name="presentIncome">The part of the full income that is a bonus.</param>
     sealed record Pack(TextPlaceExceptionsMenu Name, int price, int fullIncome, int presentIncome)
