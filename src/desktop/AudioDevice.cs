@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Craterfall.Desktop;
 
 /// <summary>The system's default output, pulling from a mixer on the audio thread.</summary>
-sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     const int Channels = 2;
     const int BlockFrames = 256;

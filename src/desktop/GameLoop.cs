@@ -4,8 +4,11 @@ using System.Runtime.InteropServices;
 namespace Craterfall.Desktop;
 
 /// <summary>Plays the same sixty frames a second on any display: runs what real time owes, draws, and sleeps.</summary>
-static class GameLoop
+public static class GameLoop
 {
+    /// <summary>The line of the development log that ends the start-up.</summary>
+    public const string FirstFrameShown = "The first frame is on screen.";
+
     /// <summary>After a longer stall the game slows down rather than leaps ahead.</summary>
     const int MostFramesAtOnce = 5;
 
@@ -16,6 +19,10 @@ static class GameLoop
         using var audio = AudioDevice.Open(engine.Mixer);
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
+        engine.RunFrame();
+        window.Present(engine);
+        Log.Write(FirstFrameShown);
+
         var clock = Stopwatch.StartNew();
         var played = TimeSpan.Zero;
         while (window.HandleEvents(engine))

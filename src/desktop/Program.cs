@@ -3,23 +3,12 @@ using Craterfall.Desktop;
 
 RootCommand game = new("Craterfall: turn-based artillery with stickmen.");
 Options.AddTo(game);
-game.SetAction(arguments =>
+game.SetAction(arguments => Launcher.Try(() =>
 {
-    try
-    {
-        Art.WarmUp(firstGroup: "menu");
-        Maps.WarmUpOverviews();
-        var host = Options.Read(arguments);
-        using var window = new GameWindow(CraterfallGame.Title, Art.Get("ui/app-icon"));
-        GameLoop.Run(CraterfallGame.Start(host with { SystemLanguage = GameWindow.UserLanguage }), window);
-        return 0;
-    }
-    catch (StartupException problem)
-    {
-        Console.Error.WriteLine($"craterfall: {problem.Message}");
-        return 1;
-    }
-});
+    var host = Options.Read(arguments);
+    using var window = Launcher.OpenWindow();
+    GameLoop.Run(CraterfallGame.Start(host with { SystemLanguage = GameWindow.UserLanguage }), window);
+}));
 
 var parsed = game.Parse(args);
 if (parsed.Errors is [var first, ..])

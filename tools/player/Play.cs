@@ -21,10 +21,7 @@ public static class Play
         var player = match.Player;
         if (computer)
             player.Click("AddBot");
-        player.Click($"{map}");
-        Slide(player, "TeamSize", teamSize, 1, LargestTeam);
-        Slide(player, "MatchTime", matchSeconds, 0, LongestMatchSeconds);
-        Slide(player, "TurnTime", turnSeconds, ShortestTurnSeconds, LongestTurnSeconds);
+        ChooseSettings(player, map, teamSize, matchSeconds, turnSeconds);
         if (!crates)
             match.Game.SpawnBoxChance = 0;
         player.Click("StartMatch");
@@ -34,6 +31,15 @@ public static class Play
 
     /// <summary>The battle scene's first frame: the settings panel, the search for an opponent, or the training.</summary>
     public static Match Open(PlayType playType, Host? host = null) => new(Player.InBattle(playType, host ?? Player.NewHost()));
+
+    public static void ChooseSettings(
+        Player player, MapType map, int teamSize, int matchSeconds = 600, int turnSeconds = LongestTurnSeconds)
+    {
+        player.Click($"{map}");
+        Slide(player, "TeamSize", teamSize, 1, LargestTeam);
+        Slide(player, "MatchTime", matchSeconds, 0, LongestMatchSeconds);
+        Slide(player, "TurnTime", turnSeconds, ShortestTurnSeconds, LongestTurnSeconds);
+    }
 
     /// <summary>Settings round down, so the click goes half a step past the value.</summary>
     static void Slide(Player player, string setting, int value, int least, int most)
