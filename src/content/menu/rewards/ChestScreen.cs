@@ -6,6 +6,7 @@ static class ChestScreen
     const string Chest = "Box";
     const string Lid = "Lid";
     const string Gauge = "Gauge";
+    const string Gleam = "Gleam";
     const string Flash = "Flash";
     const int Shakes = 14;
 
@@ -15,7 +16,8 @@ static class ChestScreen
         Track.Scale(Chest, (0, 0.2f), (1, 1, Ease.OutBack)),
         Track.Angle(Chest, (0, 0)),
         Track.Angle(Lid, (0, 0)),
-        Track.Scale(Flash, (0, 0)),
+        Track.Opacity(Flash, (0, 0)),
+        Track.Opacity(Gleam, (0, 0)),
         Track.Fill(Gauge, (0, 0)),
     };
 
@@ -40,7 +42,8 @@ static class ChestScreen
         Track.Scale(Chest, (0, 1.18f), (0.4f, 1, Ease.OutBack)),
         Track.Angle(Chest, (0, 0)),
         Track.Angle(Lid, (0, 0), (0.55f, 105, Ease.OutBack)),
-        Track.Scale(Flash, (0, 0), (0.5f, 1.5f, Ease.Out), (1, 22, Ease.In)),
+        Track.Opacity(Gleam, (0, 0), (0.4f, 1)),
+        Track.Opacity(Flash, (0.6f, 0), (1, 0.9f, Ease.In)),
     };
 
     public static ChestView Create(LanguageManager language)
@@ -51,12 +54,13 @@ static class ChestScreen
         var opener = new Control("OpenChest") { Size = Camera.Layout, Keys = [Key.Space, Key.Enter] }.Hidden().With(
             Ui.Patch(Camera.Layout.X, Camera.Layout.Y, Palette.Ink.Faded(0.92f), radius: 0),
             glow.At(0, 20),
-            language.Bind(LanguageManager.TextPlaceMenu.open_chest, Ui.OutlinedText(64).Sized(1000, 80)).At(0, 262),
+            language.Bind(LanguageManager.TextPlaceMenu.open_chest, Ui.OutlinedText(64).Sized(1000, 80)).At(0, 372),
             new Node().Scaled(3.8f).With(chest),
             Ui.Patch(428, 30, Palette.Violet).At(0, -250).With(Ui.Bar(420, 22, Palette.Amber, out var gauge)),
             language.Bind(LanguageManager.TextPlacePages.chest_Hold, Ui.OutlinedText(34).Sized(800, 42)).At(0, -304),
             Ui.KeyCap(Key.Space).At(0, -350),
-            Ui.Icon("effects/glow", 300, Palette.Cream).Named(Flash).At(0, 20));
+            Ui.Icon("effects/glow", 460, Palette.Cream).Named(Gleam).At(0, 30),
+            Ui.Patch(Camera.Layout.X, Camera.Layout.Y, Palette.Cream, radius: 0).Named(Flash));
         gauge.Name = Gauge;
         return new ChestView(opener, [Appear, Idle, Opening, Opened], glow, opener);
     }
