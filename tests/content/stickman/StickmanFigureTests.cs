@@ -73,22 +73,40 @@ public sealed class StickmanFigureTests : IDisposable
         Assert.True(figure.MainSpawnPoint.Position.Y < -StickmanFigure.Height / 2);
     }
 
-    [Fact]
-    public void He_walks_with_one_foot_always_planted()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3.5f)]
+    public void He_walks_with_one_foot_always_planted(float speed)
     {
         Vector2[] Soles() => [EndOf(figure.LeftFoot, LegLength), EndOf(figure.RightFoot, LegLength)];
         animator.Play(StickmanClips.StandartAnimPack[1]);
         player.Wait(0.2f);
+        root.LocalPosition += new Vector2(speed, 0);
+        player.Step();
 
         for (var frame = 0; frame < 90; frame++)
         {
             var before = Soles();
-            root.LocalPosition += new Vector2(2, 0);
+            root.LocalPosition += new Vector2(speed, 0);
             player.Step();
 
-            Assert.InRange(before.Zip(Soles(), Vector2.Distance).Min(), 0, 0.8f);
+            Assert.InRange(before.Zip(Soles(), Vector2.Distance).Min(), 0, 0.4f * speed);
             Assert.Equal(-StickmanFigure.Height / 2, Soles().Min(sole => sole.Y) - LimbRadius, 0.7);
         }
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-30)]
+    public void On_a_slope_both_feet_stand_on_the_ground(float degrees)
+    {
+        var slope = player.Scene.Root.AddChild(new Node().At(0, -StickmanFigure.Height / 2 - 2).Turned(degrees));
+        slope.Add(new BoxCollider { Size = new Vector2(200, 40), Offset = new Vector2(0, -20), Layer = Layers.Ground });
+        root.LocalPosition += new Vector2(2, 0);
+        player.Wait(0.5f);
+
+        Assert.All([figure.LeftFoot, figure.RightFoot], foot =>
+            Assert.Equal(LimbRadius, slope.ToLocal(EndOf(foot, LegLength)).Y, tolerance: 2));
     }
 
     [Fact]

@@ -12,6 +12,9 @@ static class Gait
     const float HipDip = 5.5f;
     const float ArmSwing = 38;
 
+    /// <summary>How much more of the cycle it takes to cover a distance than the clip plays in that time.</summary>
+    public static float CyclesGained(float distance, float seconds) => MathF.Max(0, distance - Speed * seconds) / (2 * Step);
+
     /// <summary>The cycle starts with the legs passing each other, which is nearest to standing.</summary>
     public static Pose At(float share)
     {

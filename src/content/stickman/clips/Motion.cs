@@ -14,6 +14,9 @@ sealed class Motion(Func<float, Pose> poseAt)
     /// <summary>This is how he stands when he has nothing to do.</summary>
     public bool IsRest { get; init; }
 
+    /// <summary>This is a cycle of steps, which has to keep up with the ground.</summary>
+    public bool IsWalk { get; init; }
+
     public static Motion Through(params PoseKey[] keys) => new(share =>
     {
         for (var i = 1; i < keys.Length; i++)

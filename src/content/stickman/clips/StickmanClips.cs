@@ -56,7 +56,7 @@ public static partial class StickmanClips
     static Clip[] GettingAbout(Pose stance, Grip grip) =>
     [
         new Motion(_ => grip(stance)) { IsRest = true }.Lasting(StaySeconds, loops: true),
-        Loop(Gait.CycleSeconds, share => grip(Gait.At(share))),
+        new Motion(share => grip(Gait.At(share))) { IsWalk = true }.Lasting(Gait.CycleSeconds, loops: true),
         Once(0.3f, (0, grip(Spring)), (0.4f, grip(Spring)), (1, grip(Airborne))),
         Loop(StaySeconds, _ => grip(Airborne)),
         Once(0.2f, (0, grip(stance)), (0.35f, grip(stance.Toward(Crouch, 0.65f)), Ease.Out), (1, grip(stance))),

@@ -32,9 +32,9 @@ public sealed partial class StickmanFigure
     internal void Perform(Motion next, float share)
     {
         if (next != motion)
-            (motion, fadingPose, fade) = (next, pose, 0);
+            (motion, fadingPose, fade, strideLead) = (next, pose, 0, 0);
 
-        clipPose = next.PoseAt(share);
+        clipPose = next.PoseAt(share + strideLead);
         if (next.IsRest)
             restingPose = clipPose;
     }
@@ -57,9 +57,11 @@ public sealed partial class StickmanFigure
         kick = MathF.Max(0, kick - seconds / KickSeconds);
         pose = fadingPose.Toward(clipPose, Ease.Out.Apply(fade));
 
+        KeepFooting(seconds);
+
         var breath = Wave(BreathSeconds);
         var jolt = Ease.In.Apply(kick);
-        Arrange(pose with
+        Arrange(OnTheGround(pose with
         {
             Hips = pose.Hips + new Vector2(-3 * jolt, 0.45f * (breath - 1) - 2 * jolt),
             Lean = pose.Lean - 1.5f * breath - 9 * jolt,
@@ -68,7 +70,7 @@ public sealed partial class StickmanFigure
             Recoil = pose.Recoil + 7 * jolt,
             Tilt = pose.Tilt + 8 * jolt,
             Squint = clock % BlinkPeriod < BlinkSeconds ? 1 : MathF.Max(pose.Squint, 0.7f * jolt),
-        });
+        }));
         Flutter(seconds);
         CircleStars();
     }
