@@ -9,7 +9,7 @@ static class Notices
     const string Banner = "Banner";
     const string Skull = "Skull";
     const float BarHeight = 90;
-    const float BannerY = 265;
+    const float BannerY = 232;
     const float CommentY = -215;
 
     public static readonly Clip CommentAppear = new(0.25f)
