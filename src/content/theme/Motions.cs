@@ -15,6 +15,12 @@ public static class Motions
 
     public static readonly Clip Pulse = new(1.2f, loops: true) { Track.Scale(Track.Self, (0, 1), (0.5f, 1.07f), (1, 1)) };
 
+    public static readonly Clip Ripple = new(1.3f, loops: true)
+    {
+        Track.Scale(Track.Self, (0, 1), (0.75f, 1.6f, Ease.Out)),
+        Track.Opacity(Track.Self, (0, 1), (0.75f, 0, Ease.In)),
+    };
+
     public static Clip Spin(float secondsPerTurn) =>
         new(secondsPerTurn, loops: true) { Track.Angle(Track.Self, (0, 0), (1, -360, Ease.Linear)) };
 

@@ -37,6 +37,10 @@ public static partial class Ui
         return face.With(gloss.At(0, height * 0.26f));
     }
 
+    /// <summary>Ripples that spread from under a round control, to say that it is the one to use next.</summary>
+    public static Ring Beacon(float diameter, Color color) =>
+        new Ring { Size = new Vector2(diameter), Thickness = 5, Color = color }.Playing(Motions.Ripple);
+
     public static Panel KeyCap(Key key)
     {
         var name = key == Key.Escape ? "Esc" : key.ToString();

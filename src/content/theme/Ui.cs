@@ -21,6 +21,14 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>Text in the world, whose rim has a colour of its own. Ink around that parts it from any background.</summary>
+    public static Label RimmedText(float fontSize, Color rim)
+    {
+        var label = Text(fontSize, Color.White);
+        (label.Outline, label.Halo) = (new Outline(rim, fontSize * 0.08f), new Outline(Palette.Ink, fontSize * 0.17f));
+        return label;
+    }
+
     public static Label Paragraph(float width, float height, float fontSize = 28, TextAlign align = TextAlign.Centre) =>
         new() { Font = Fonts.Plain, FontSize = fontSize, Color = Palette.Cream, Align = align, Size = new(width, height) };
 

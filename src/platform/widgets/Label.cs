@@ -32,6 +32,9 @@ public sealed class Label(string name = "") : Graphic(name)
     public TextAlign Align { get; init; }
     public bool InCapitals { get; init; }
 
+    /// <summary>A second, wider rim behind the outline.</summary>
+    public Outline? Halo { get; set; }
+
     /// <summary>The size at which the text is drawn, after fitting.</summary>
     public float FittedFontSize => Layout.FontSize;
 
@@ -52,8 +55,12 @@ public sealed class Label(string name = "") : Graphic(name)
         if (Text == "")
             return;
 
-        if (Outline is not null)
-            DrawLines(painter.Canvas, painter.Pen(Outline.Color, 2 * Outline.Distance.X));
+        foreach (var rim in (ReadOnlySpan<Outline?>)[Halo, Outline])
+        {
+            if (rim is not null)
+                DrawLines(painter.Canvas, painter.Pen(rim.Color, 2 * rim.Distance.X));
+        }
+
         DrawLines(painter.Canvas, painter.Brush(Color));
     }
 

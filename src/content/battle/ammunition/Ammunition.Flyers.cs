@@ -18,19 +18,19 @@ public static partial class Ammunition
 
     public static Rocket Rocket()
     {
-        var (rocket, sprite) = (new Node("Rocket") { Tag = Tags.Rocket }, Flying("rocket").Scaled(1.2f));
+        var (rocket, sprite) = (new Node("Rocket") { Tag = Tags.Rocket }, Flying("rocket").Scaled(1.45f));
         rocket.Add(new Body { GravityScale = ThrownGravity, FreezeRotation = true });
 
         // Hardly more than a point: any wider, and a flat shot grazes the ground well short of where it was aimed.
         rocket.Add(new CircleCollider { Radius = 3, IsTrigger = true });
-        return rocket.With(Motor(rocket).At(-24, 0), sprite).Add(new Rocket { Sprite = sprite, BazukaAppear = Motions.PopIn });
+        return rocket.With(Motor(rocket).At(-29, 0), sprite).Add(new Rocket { Sprite = sprite, BazukaAppear = Motions.PopIn });
     }
 
     static MiniRocket MiniRocket()
     {
         var rocket = new Node("Mini rocket");
         rocket.Add(new CircleCollider { Radius = 6, IsTrigger = true, Swept = true });
-        return rocket.With(Motor(rocket).At(-15, 0).Scaled(0.8f), Flying("mini-rocket")).Add(new MiniRocket());
+        return rocket.With(Motor(rocket).At(-19, 0).Scaled(0.8f), Flying("mini-rocket").Scaled(1.3f)).Add(new MiniRocket());
     }
 
     static Bullet Bullet()
@@ -38,14 +38,14 @@ public static partial class Ammunition
         var (bullet, sprite) = (new Node("Bullet"), new Sprite());
         bullet.Add(new Body { Type = BodyType.Kinematic });
         bullet.Add(new CapsuleCollider { Size = new Vector2(14, 5), IsTrigger = true });
-        return bullet.With(Streak(Fx.WhiteHot.Faded(0.6f), 5, 0.25f), sprite).Add(new Bullet { BulletSprite = sprite });
+        return bullet.With(Streak(Fx.WhiteHot, 9, 0.35f), sprite).Add(new Bullet { BulletSprite = sprite });
     }
 
     static Kunai Kunai()
     {
         var kunai = new Node("Kunai");
         kunai.Add(new CircleCollider { Radius = 9, IsTrigger = true, Swept = true });
-        return kunai.With(Streak(Color.White.Faded(0.5f), 10, 0.2f), Flying("kunai")).Add(new Kunai());
+        return kunai.With(Streak(Color.White.Faded(0.8f), 13, 0.3f), Flying("kunai").Scaled(1.35f)).Add(new Kunai());
     }
 
     public static Axe Axe()

@@ -16,11 +16,12 @@ public static partial class Ammunition
     public static Grenade Grenade()
     {
         // The rules give its collider and its picture in units of their own; these scales bring the two together.
-        var (grenade, sprite) = (new Node("Grenade") { Tag = Tags.Grenade }.Scaled(4), new Sprite().Scaled(0.38f));
+        var (grenade, sprite) = (new Node("Grenade") { Tag = Tags.Grenade }.Scaled(4), new Sprite().Scaled(0.44f));
+        sprite.Outline = new Outline(Palette.Cream, 1.2f);
         grenade.Add(new Body { GravityScale = ThrownGravity });
         grenade.Add(new RollingDrag(12));
         grenade.Add(new CapsuleCollider { Bounciness = 0.38f, Friction = 0.9f });
-        return grenade.With(Streak(Color.White.Faded(0.4f), 9, 0.3f), sprite)
+        return grenade.With(Streak(Color.White.Faded(0.75f), 16, 0.5f), sprite)
             .Add(new Grenade { Sprite = sprite, CountdownPrefab = Countdown });
     }
 
@@ -43,7 +44,7 @@ public static partial class Ammunition
 
         // Wider than the ball, so that it fells a stickman before it can bounce off him.
         ball.Add(new CircleCollider { Radius = 30, IsTrigger = true });
-        return ball.With(trail, Flying("cannonball")).Add(new CannonBall { Trail = trail });
+        return ball.With(trail, Flying("cannonball").Scaled(1.2f)).Add(new CannonBall { Trail = trail });
     }
 
     static C4 C4()
@@ -64,10 +65,5 @@ public static partial class Ammunition
             .Add(new pinkball());
     }
 
-    static Label Countdown()
-    {
-        var seconds = Ui.Text(54, Palette.TeamA);
-        seconds.Outline = new Outline(Palette.Cream, 5);
-        return seconds;
-    }
+    static Label Countdown() => Ui.RimmedText(60, Palette.TeamA);
 }

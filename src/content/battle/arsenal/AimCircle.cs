@@ -4,25 +4,28 @@ static class AimCircle
 {
     public const float Radius = 170;
 
-    const float KnobDiameter = 46;
-
     /// <summary>The knob takes fingers well beyond its rim, so that it is never fiddly to catch.</summary>
     const float KnobReach = 120;
 
-    const float ReadingDistance = 62;
+    const float ReadingDistance = 66;
 
     public static Deg Create()
     {
-        var face = Ui.Patch(KnobDiameter, KnobDiameter, Palette.Lime);
-        face.Outline = new Outline(Color.White, 5);
-        var knob = new Button("AimKnob").Sized(KnobReach, KnobReach).With(Ui.Patch(58, 58, Palette.Ink.Faded(0.3f)), face);
+        var (face, beacon) = (new Sprite(Art.Get("aiming/knob")), Ui.Beacon(54, Palette.Lime));
+        var knob = new Button("AimKnob").Sized(KnobReach, KnobReach).With(beacon, face);
         var reading = Ui.OutlinedText(30);
+        knob.Pressed += () => beacon.Active = false;
 
         // Upside down, so that pulling the knob down aims up, as with a slingshot.
         var dial = new Node { LocalScale = new Vector2(1, -1) }
-            .With(Arc(12, Palette.Ink.Faded(0.15f)), Arc(7, Color.White.Faded(0.6f)), knob);
+            .With(Arc(11, Palette.Ink.Faded(0.35f)), Arc(6, Color.White.Faded(0.8f)), knob);
         var circle = new Node("AimCircle").With(dial, reading);
-        circle.Add(new Ticker(() => reading.LocalPosition = circle.ToLocal(knob.Position) * (1 + ReadingDistance / Radius)));
+        circle.Add(new Ticker(() =>
+        {
+            // The knob's arrows point along the circle.
+            face.LocalAngle = knob.LocalPosition.Angle;
+            reading.LocalPosition = circle.ToLocal(knob.Position) * (1 + ReadingDistance / Radius);
+        }));
         return circle.Add(new Deg { DegGreenGO = knob, DegTxt = reading, ToReverse = dial });
     }
 

@@ -6,6 +6,9 @@ sealed class FireButtons
     public const float Diameter = 146;
 
     const float RingDiameter = 166;
+    const string Glyph = "Glyph";
+
+    static readonly Picture Crosshair = Art.Get("ui/crosshair"), Bolt = Art.Get("ui/bolt");
 
     public static readonly Clip FullCharge = new(0.4f) { Fx.Spread(Track.Self, until: 1, fromScale: 0.55f) };
 
@@ -15,6 +18,12 @@ sealed class FireButtons
         ChargePanel = InCorner(new Node()).Hidden().With(groove, ChargeRing, FullChargeWave, Charge);
         OnePress = InCorner(Disc("ui/bolt", Palette.TeamA)).Named("Use").Hidden();
         OnePress.AddChild(ReloadCover).SiblingIndex = 1;
+        var glyph = (Sprite)OnePress.Find(Glyph);
+        OnePress.Add(new Mirror(game =>
+        {
+            var roster = game.StickmansControl;
+            glyph.Picture = Shoots(roster.Stickmans[roster.NowCourse].Weapon) ? Crosshair : Bolt;
+        }));
     }
 
     public Node ChargePanel { get; }
@@ -28,7 +37,7 @@ sealed class FireButtons
 
     public static Button Disc(string glyph, Color color, params Key[] otherKeys)
     {
-        var face = Ui.Patch(Diameter, Diameter, color).With(Ui.Icon(glyph, 88));
+        var face = Ui.Patch(Diameter, Diameter, color).With(Ui.Icon(glyph, 88).Named(Glyph));
         (face.Lip, face.Outline) = ((Palette.Shade(color), 5), new Outline(Color.White.Faded(0.3f), 2));
         return Ui.Button(face, [Key.Space, .. otherKeys]);
     }
@@ -40,4 +49,7 @@ sealed class FireButtons
         cover.FillOrigin = FillOrigin.Radial;
         return cover;
     }
+
+    static bool Shoots(Stickman.WeaponType weapon) =>
+        weapon == Stickman.WeaponType.SniperRifle || WeaponTable.ControlsOf(weapon).HasFlag(WeaponTable.Controls.AimCircle);
 }

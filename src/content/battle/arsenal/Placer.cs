@@ -8,10 +8,11 @@ static class Placer
 
     public static Deg360 Create(BuildButtons buttons)
     {
-        var move = new Button("MoveHandle").Sized(130, 130).With(new Sprite(Art.Get("aiming/move-handle")));
+        var move = new Button("MoveHandle").Sized(160, 160).With(new Sprite(Art.Get("aiming/move-handle")));
         var knob = Ui.Button(Ui.Knob(54).With(Ui.Icon("ui/turn", 38, Palette.Ink))).Named("TurnHandle");
         var turning = new Node().With(
-            new Ring { Size = new Vector2(2 * TurningRadius), Thickness = 10, Color = Color.White.Faded(0.55f) },
+            new Ring { Size = new Vector2(2 * TurningRadius), Thickness = 18, Color = Palette.Ink.Faded(0.35f) },
+            new Ring { Size = new Vector2(2 * TurningRadius), Thickness = 10, Color = Color.White.Faded(0.8f) },
             knob);
 
         // The handles lie in the world, but keep their size on the screen.

@@ -10,7 +10,12 @@ sealed class WeaponPanel
 
     public WeaponPanel()
     {
-        Open = Ui.Button(Ui.Plate(96, 96).With(Chosen), Key.Q).Named("Weapons").At(700, -178);
+        var call = new Node().With(Ui.Beacon(96, Palette.Amber), Ui.Patch(96, 96, Palette.Amber));
+        Open = Ui.Button(Ui.Plate(96, 96).With(call, Chosen), Key.Q).Named("Weapons").At(700, -178);
+
+        // While his hands are empty, this is the turn's main action.
+        Open.Add(new Ticker(() => call.Active = Chosen.Picture == NoWeapon && Open.Interactable));
+
         var grid = Placement.Grid([.. Slots.Select(slot => slot.Button)], Columns, TileWidth + Gap, TileHeight + Gap);
         Dialog = Ui.Dialog(grid.Size.X + 3 * Gap, grid.Size.Y + 3 * Gap, grid, Close).Playing(Motions.DialogIn);
 
@@ -18,7 +23,7 @@ sealed class WeaponPanel
         Dialog.Find(Ui.DialogCard).At(0, -52);
     }
 
-    public static Picture NoWeapon => Art.Get("weapons/none");
+    public static Picture NoWeapon { get; } = Art.Get("weapons/none");
 
     public Sprite Chosen { get; } = new Sprite(NoWeapon).Sized(72, 72);
     public Button Open { get; }

@@ -57,7 +57,7 @@ public static class Effects
     public static MinusHPtxt DamageNumber()
     {
         var rim = new Outline(Palette.TeamA, 7);
-        var number = Ui.Text(66).Named("Number");
+        var number = Ui.RimmedText(72, Palette.TeamA).Named("Number");
         number.Outline = rim;
         return new Node("Damage").With(number).Add(new MinusHPtxt
         {

@@ -4,10 +4,10 @@ namespace Craterfall.Content;
 public static class Marks
 {
     // Any higher, and an arrow would hide behind the clocks.
-    const float Top = 335;
+    const float Top = 315;
 
-    // At the widest zoom the arrows' own inset is less than half their length.
-    static readonly Vector2 Edge = Camera.Layout / 2 - new Vector2(12);
+    // An arrow hangs back from its place, clear of the name plate that it points at, and needs room for that at the edges.
+    static readonly Vector2 Edge = Camera.Layout / 2 - new Vector2(34);
 
     static readonly Clip Appear = new(0.3f)
     {
@@ -15,7 +15,7 @@ public static class Marks
         Track.Scale(Track.Self, (0, 2), (1, 1, Ease.Out)),
     };
 
-    static readonly Clip Bob = new(0.6f, loops: true) { Track.X(Track.Self, (0, -12), (0.5f, 0), (1, -12)) };
+    static readonly Clip Bob = new(0.6f, loops: true) { Track.X(Track.Self, (0, -30), (0.5f, -16), (1, -30)) };
 
     /// <summary>Its node belongs under the camera's overlay.</summary>
     public static MarkManager Manager()
@@ -35,7 +35,7 @@ public static class Marks
     static Mark Arrow()
     {
         var echo = new Outline(Color.White.Faded(0.12f), 0);
-        var arrow = Fx.Picture("arrow", 100).Scaled(0.42f).Playing(Bob);
+        var arrow = Fx.Picture("arrow", 100).Scaled(0.5f).Playing(Bob);
         arrow.Outline = echo;
         return new Node("Mark").With(arrow)
             .Add(new Mark { ColorImg = arrow, mOutline = echo, AnimMark = Appear, AnimMarkDissapear = Motions.FadeOut });

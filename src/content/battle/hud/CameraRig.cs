@@ -3,7 +3,7 @@ namespace Craterfall.Content;
 /// <summary>The battle's camera: its manager, the world's drag area, the zoom slider and the scope's no-shoot sign.</summary>
 static class CameraRig
 {
-    public const float WidestHalfHeight = 1200;
+    public const float WidestHalfHeight = 1000;
     const float SliderLength = 290;
 
     static readonly Clip Shake = new(0.4f)

@@ -25,7 +25,7 @@ sealed class NewTurnPanel : Control
             Start.At(325, 6));
         this.Sized(Camera.Layout.X, Camera.Layout.Y).Hidden().With(card);
 
-        StickmanName.Outline = new Outline(Palette.TeamA, 4);
+        StickmanName.Outline = new Outline(Palette.TeamA, 3);
         Add(new Mirror(game =>
         {
             portrait.Color = game.ColorOf(game.NowTurn);

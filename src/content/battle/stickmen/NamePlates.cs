@@ -2,7 +2,7 @@ namespace Craterfall.Content;
 
 static class NamePlates
 {
-    const float BarWidth = 64;
+    static readonly Vector2 Bar = new(72, 17);
 
     public static NamePlate Create() => Create(lift: 0);
 
@@ -11,17 +11,10 @@ static class NamePlates
 
     static NamePlate Create(float lift)
     {
-        var (name, hitPoints) = (Lettering(25).Sized(170, 28), Lettering(22));
-        var rim = Ui.Patch(BarWidth + 6, 15, Palette.Ink).With(Ui.Bar(BarWidth, 9, Color.White, out var fill));
-        rim.Outline = new Outline(Palette.Cream, 1.5f);
+        var (name, hitPoints) = (Ui.RimmedText(25, Palette.Ink).Sized(170, 28), Ui.RimmedText(20, Palette.Ink));
+        var bar = Ui.Bar(Bar.X, Bar.Y, Color.White, out var fill);
+        bar.Outline = new Outline(Palette.Ink, 5);
         return new NamePlate { StickmanNameText = name, StickmanHPText = hitPoints, imgHPFill = fill }
-            .With(rim.At(0, lift + 8), hitPoints.At(BarWidth / 2 + 28, lift + 8), name.At(0, lift + 33));
-    }
-
-    static Label Lettering(float size)
-    {
-        var label = Ui.Text(size, Color.White);
-        label.Outline = new Outline(Palette.Ink, size / 7);
-        return label;
+            .With(bar.At(0, lift + 8).With(hitPoints), name.At(0, lift + 37));
     }
 }

@@ -12,7 +12,7 @@ static class StickmanTemplate
     const float FootReach = 9;
 
     /// <summary>Just above the tallest hat.</summary>
-    const float PlateHeight = 91;
+    const float PlateHeight = 88;
 
     public static Stickman Create()
     {
@@ -21,7 +21,7 @@ static class StickmanTemplate
         figure.WaterPoint.Tagged(Tags.StickmanWater).Add(new CircleCollider { Radius = 8, IsTrigger = true });
         figure.KatanaGO.Add(new CircleCollider { Radius = 60, Offset = new Vector2(35, 0), IsTrigger = true });
 
-        var stickman = BuildBody().With(figure, plate).Add(Wire(figure, plate));
+        var stickman = BuildBody().With(plate, figure).Add(Wire(figure, plate));
         return stickman.With(BuildFeet(stickman));
     }
 

@@ -19,7 +19,7 @@ public sealed class CameraTests : IDisposable
         Vector2 FarCorner() => Vector2.Abs(Camera.Position) + new Vector2(Camera.HalfWidth, Camera.HalfHeight);
 
         Manager.CamLookAtPos(new Vector2(x, y) * 9000, true);
-        match.Player.Wait(2);
+        match.Player.Wait(3);
         Manager.CamLookAtPos(default, false);
         match.Player.Input.Scroll(-10);
         for (var frame = 0; frame < 60; frame++)
@@ -27,7 +27,7 @@ public sealed class CameraTests : IDisposable
             match.Player.Step();
             Assert.InRange(Vector2.Distance(World.Size / 2, FarCorner()), 0, 0.1f);
         }
-        Assert.Equal(1200, Camera.HalfHeight, tolerance: 1f);
+        Assert.Equal(1000, Camera.HalfHeight, tolerance: 1f);
     }
 
     [Fact]
