@@ -37,6 +37,12 @@ public abstract class Graphic(string name) : Node(name)
 
     internal virtual bool DrawsInWorldSpace => false;
 
+    /// <summary>The rectangle, in its own units, within which it may hide what is behind it. Small things need not say.</summary>
+    internal virtual SKRect? Backing => null;
+
+    /// <summary>Whether nothing shows through a part of the backing. Both rectangles are the screen's.</summary>
+    internal virtual bool Hides(SKRect target, SKRect part) => true;
+
     internal abstract void Draw(Painter painter);
 
     /// <summary>The part of a rectangle that a straight fill covers.</summary>

@@ -21,6 +21,8 @@ public sealed class Painter : IDisposable
 
     internal SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
+    internal Cover Cover { get; } = new();
+
     /// <summary>Screen pixels to one unit of the node being drawn.</summary>
     internal float PixelsPerUnit =>
         MathF.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
@@ -41,6 +43,8 @@ public sealed class Painter : IDisposable
         var zoom = area.Height / (2 * camera.HalfHeight);
         var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
         var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;
+        Cover.Reset(area);
+        LayCover(scene.Root, worldView);
         foreach (var node in scene.Root.Children)
         {
             if (node != camera)
@@ -62,6 +66,9 @@ public sealed class Painter : IDisposable
 
     internal static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
+    /// <summary>Where a rectangle of the node being drawn is, as long as that node is upright.</summary>
+    internal SKRect OnScreen(SKRect rect) => Map(rect, toScreen);
+
     internal SKColor Tinted(Color color) => ToSkia(color * groupTint);
 
     internal SKPaint Brush(Color color)
@@ -82,20 +89,41 @@ public sealed class Painter : IDisposable
     /// <summary>Draws part of an image multiplied by a colour, or its silhouette in that colour.</summary>
     internal void DrawImage(SKImage image, SKRect source, SKRect target, Color color, bool silhouette = false)
     {
+        // A turned picture needs soft edges; upright ones keep hard edges, so that tiles meet without a seam.
+        Canvas.DrawImage(image, source, target, Smooth, ImagePaint(color, silhouette, softEdges: toScreen.M21 != 0));
+    }
+
+    /// <summary>The same, with the target in the screen's pixels.</summary>
+    internal void DrawOnScreen(SKImage image, SKRect source, SKRect target, Color color, SKFilterMode filter)
+    {
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, source, target, new SKSamplingOptions(filter), ImagePaint(color));
+    }
+
+    SKPaint ImagePaint(Color color, bool silhouette = false, bool softEdges = false)
+    {
         var tint = Tinted(color);
         var solid = tint.WithAlpha(255);
         imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
         imagePaint.ColorFilter = silhouette ? Tint(solid, SKBlendMode.SrcIn)
             : solid != SKColors.White ? Tint(solid, SKBlendMode.Modulate)
             : null;
-
-        // A turned picture needs soft edges; upright ones keep hard edges, so that tiles meet without a seam.
-        imagePaint.IsAntialias = Canvas.TotalMatrix.SkewX != 0;
-        Canvas.DrawImage(image, source, target, Smooth, imagePaint);
+        imagePaint.IsAntialias = softEdges;
+        return imagePaint;
     }
 
-    /// <summary>Copies an image that has the screen's own resolution, which takes no filtering.</summary>
-    internal void CopyImage(SKImage image, SKRect target) => Canvas.DrawImage(image, target, SKSamplingOptions.Default);
+    void LayCover(Node node, Matrix3x2 worldView)
+    {
+        if (!node.ActiveInScene || node.Opacity < 1 || node is Camera or Mask or Button)
+            return;
+
+        if (node is Graphic { Backing: { } backing } graphic
+            && FlipY * node.WorldMatrix * worldView is { M11: > 0, M12: 0, M21: 0, M22: > 0 } upright)
+            Cover.Lay(graphic, Map(backing, upright));
+
+        for (var i = 0; i < node.Children.Count; i++)
+            LayCover(node.Children[i], worldView);
+    }
 
     void Draw(Node node, Matrix3x2 parentToScreen, Color parentTint)
     {
@@ -109,6 +137,9 @@ public sealed class Painter : IDisposable
 
         if (node is Graphic graphic)
         {
+            if (graphic.Backing is not null)
+                Cover.Lift(graphic);
+
             groupTint = tint;
             Use(graphic.DrawsInWorldSpace ? Inverse(node.WorldMatrix) * matrix : matrix);
             graphic.Draw(this);
@@ -129,6 +160,9 @@ public sealed class Painter : IDisposable
                 Canvas.Restore();
         }
     }
+
+    static SKRect Map(SKRect rect, Matrix3x2 m) =>
+        new(rect.Left * m.M11 + m.M31, rect.Top * m.M22 + m.M32, rect.Right * m.M11 + m.M31, rect.Bottom * m.M22 + m.M32);
 
     static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
 

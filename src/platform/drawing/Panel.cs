@@ -13,6 +13,8 @@ public class Panel(string name = "") : Graphic(name)
     /// <summary>The colour of a lip that shows below the panel, and how deep it is.</summary>
     public (Color Color, float Depth) Lip { get; set; }
 
+    internal override SKRect? Backing => Radius == 0 && Fill == 1 && Color.A == 1 ? Painter.Centred(Size) : null;
+
     internal override void Draw(Painter painter)
     {
         var whole = Painter.Centred(Size);

@@ -15,7 +15,7 @@ public sealed class Picture
     const int LongestSide = 4096;
 
     readonly Lazy<SKRect> viewBox;
-    readonly Lazy<SKSvg> drawing;
+    readonly Lazy<SKPicture> drawing;
     readonly ConcurrentDictionary<float, Lazy<SKImage>> rasters = [];
 
     public Picture(string name, Func<Stream> open)
@@ -37,11 +37,14 @@ public sealed class Picture
     public void Warm() => _ = drawing.Value;
 
     /// <summary>Rasterises a rectangle of the drawing into a new texture.</summary>
-    public Texture Render(Vector2 centre, Vector2 size, float pixelsPerUnit)
+    public Texture Render(Vector2 centre, Vector2 size, float pixelsPerUnit, int tileSide = 256) =>
+        new(PixelsIn(size, pixelsPerUnit), tileSide, canvas => Paint(canvas, centre, size));
+
+    /// <summary>Only how opaque each pixel of such a texture would be, top row first.</summary>
+    public byte[] RenderAlpha(Vector2 centre, Vector2 size, float pixelsPerUnit)
     {
-        var area = SKRect.Create(centre.X - size.X / 2, -centre.Y - size.Y / 2, size.X, size.Y);
-        using var bitmap = Rasterise(area, pixelsPerUnit);
-        return new Texture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        using var bitmap = Rasterise(centre, size, pixelsPerUnit, SKColorType.Alpha8);
+        return bitmap.Bytes;
     }
 
     /// <summary>The whole drawing with at least about this many pixels to a unit.</summary>
@@ -52,33 +55,44 @@ public sealed class Picture
         return rasters.GetOrAdd(detail, static (detail, picture) => new(() => picture.MakeRaster(detail)), this).Value;
     }
 
-    internal SKImage MakeRaster(float pixelsPerUnit)
+    SKImage MakeRaster(float pixelsPerUnit)
     {
-        using var bitmap = Rasterise(ViewBox, pixelsPerUnit);
+        using var bitmap = Rasterise(Centre, Size, pixelsPerUnit, SKColorType.Rgba8888);
         using var pixels = bitmap.PeekPixels();
         return SKImage.FromPixelCopy(pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : pixels);
     }
 
-    SKBitmap Rasterise(SKRect area, float pixelsPerUnit)
+    SKBitmap Rasterise(Vector2 centre, Vector2 size, float pixelsPerUnit, SKColorType format)
     {
-        var recording = drawing.Value.Picture ?? throw new InvalidDataException($"\"{Name}\" is not an SVG drawing.");
-        var pixels = Vector2.Max(Vector2.Round(new Vector2(area.Width, area.Height) * pixelsPerUnit), Vector2.One);
-        var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = PixelsIn(size, pixelsPerUnit);
+        var bitmap = new SKBitmap(pixels.Width, pixels.Height, format, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(pixels.X / area.Width, pixels.Y / area.Height);
-        canvas.Translate(ViewBox.Left - area.Left, ViewBox.Top - area.Top);
-        canvas.Scale(ViewBox.Width / recording.CullRect.Width, ViewBox.Height / recording.CullRect.Height);
-        canvas.DrawPicture(recording);
+        Paint(canvas, centre, size);
         return bitmap;
     }
 
-    static SKSvg Parse(Func<Stream> open)
+    /// <summary>Fills a canvas with a rectangle of the drawing.</summary>
+    void Paint(SKCanvas canvas, Vector2 centre, Vector2 size)
+    {
+        var (recording, pixels) = (drawing.Value, canvas.DeviceClipBounds);
+        canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+        canvas.Translate(ViewBox.Left - (centre.X - size.X / 2), ViewBox.Top + centre.Y + size.Y / 2);
+        canvas.Scale(ViewBox.Width / recording.CullRect.Width, ViewBox.Height / recording.CullRect.Height);
+        canvas.DrawPicture(recording);
+    }
+
+    static SKSizeI PixelsIn(Vector2 size, float pixelsPerUnit)
+    {
+        var pixels = Vector2.Max(Vector2.Round(size * pixelsPerUnit), Vector2.One);
+        return new SKSizeI((int)pixels.X, (int)pixels.Y);
+    }
+
+    /// <summary>Keeps only the strokes: the document behind them is many times their size.</summary>
+    SKPicture Parse(Func<Stream> open)
     {
         using var stream = open();
-        var svg = new SKSvg();
-        svg.Load(stream);
-        return svg;
+        return new SKSvg().Load(stream) ?? throw new InvalidDataException($"\"{Name}\" is not an SVG drawing.");
     }
 
     SKRect ReadViewBox(Func<Stream> open)

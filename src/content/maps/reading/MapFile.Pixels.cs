@@ -33,7 +33,7 @@ public sealed partial class MapFile
             const float detail = 1 / GroundImage.UnitsPerPixel;
             var area = Rectangle(marker);
             var size = area.Size + new Vector2(2 * GroundImage.Margin * GroundImage.UnitsPerPixel);
-            var image = new GroundImage(look.Render(area.Center, size, detail), silhouette.Render(area.Center, size, detail));
+            var image = new GroundImage(look.Render(area.Center, size, detail), silhouette.RenderAlpha(area.Center, size, detail));
             return new MapPiece(IdOf(marker), area.Center, size, image);
         }
     }

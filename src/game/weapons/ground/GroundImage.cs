@@ -19,22 +19,22 @@ public sealed class GroundImage
     const float SootStrength = 0.5f;
     static readonly Color Char = Color.Hex(0x2b1a2e);
 
-    readonly byte[] solidity;
+    byte[] solidity;
+    bool sharesSolidity;
 
     /// <param name="texture">Everything that shows.</param>
-    /// <param name="silhouette">The solid part alone, of which only the alpha counts.</param>
-    public GroundImage(Texture texture, Texture silhouette)
+    /// <param name="solidity">The alpha of the solid part alone, top row first.</param>
+    public GroundImage(Texture texture, byte[] solidity)
     {
-        Texture = texture;
-        solidity = new byte[texture.Width * texture.Height];
-        var rgba = silhouette.Bytes;
-        for (var i = 0; i < solidity.Length; i++)
-            solidity[i] = rgba[i * 4 + 3];
+        (Texture, this.solidity) = (texture, solidity);
         Retrace();
     }
 
-    GroundImage(GroundImage original) =>
-        (Texture, solidity, Outline) = (original.Texture.Copy(), [.. original.solidity], original.Outline);
+    GroundImage(GroundImage original)
+    {
+        (Texture, solidity, Outline) = (original.Texture.Copy(), original.solidity, original.Outline);
+        sharesSolidity = original.sharesSolidity = true;
+    }
 
     public Texture Texture { get; }
 
@@ -54,6 +54,9 @@ public sealed class GroundImage
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // It runs too seldom ever to be optimised by itself.
     public void Carve(V2int centre, int radius, Color erased)
     {
+        if (sharesSolidity)
+            (solidity, sharesSolidity) = ([.. solidity], false);
+
         var rimScale = MathF.Min(1, radius / (2f * LooseReach));
         var looseReach = LooseReach * rimScale;
         var reach = radius + (int)MathF.Ceiling(looseReach + SootWidth * rimScale);
