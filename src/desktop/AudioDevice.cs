@@ -26,6 +26,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when there is no device. Open it before the first frame: what starts unheard stays unheard.</summary>
     public static AudioDevice? Open(Mixer mixer)
     {
+        Alsa.Hush();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

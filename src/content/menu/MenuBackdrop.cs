@@ -9,7 +9,7 @@ static class MenuBackdrop
     public static readonly Vector2 Hilltop = new(-330, -208);
 
     public static Node Create() => new Node("Backdrop").With(
-        new Sprite(Art.Get("menu/backdrop")),
+        new Wallpaper(Art.Get("menu/backdrop")),
         Cloud(x: -520, y: 240, scale: 1.1f, secondsToCross: 190),
         Cloud(x: -40, y: 285, scale: 0.7f, secondsToCross: 280),
         Cloud(x: 530, y: 200, scale: 1.25f, secondsToCross: 160));

@@ -9,6 +9,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 {
     const int StencilBits = 8;
 
+    /// <summary>A picture that has not been drawn for this long gives its texture back, and is uploaded again if need be.</summary>
+    const int UnusedTextureMilliseconds = 2000;
+
     SKSurface? surface;
     Viewport surfaceSize;
 
@@ -54,6 +57,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         draw(surface.Canvas);
         graphics.Flush();
         SDL_GL_SwapWindow(window);
+        graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()
