@@ -20,7 +20,9 @@ static class CameraRig
         CamShakeAnim = Shake,
         MapBGColors = Maps.BackgroundColors,
         CamStandartMovementSpeed = 7,
-        CamMovementMinSpeed = 3.5f,
+
+        // Enough to bring the next stickman into view in the time that his panel takes to appear.
+        CamMovementMinSpeed = 5,
     });
 
     static SimpleSlider ZoomSlider()

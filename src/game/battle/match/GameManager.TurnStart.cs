@@ -66,7 +66,6 @@ public sealed partial class GameManager
         WaitingForAcceptNextTurn = false;
         toNextTurnTimer = Idle;
         CameraManager.CamLookAtPos(default, false);
-        CameraManager.TravelTo(Acting.Node.Position);
         MultiplayerManager.Report("hideWaitForNextTurn", "true");
         if (!CheckMultiplayerCanBe())
             SetUpDownBlackLinesState(true);

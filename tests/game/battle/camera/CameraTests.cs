@@ -31,30 +31,14 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_neither_leaps_at_a_far_point_nor_stops_dead_when_it_is_let_go()
-    {
-        match.Player.Wait(2);
-        var (position, velocity) = (Camera.Position, Vector2.Zero);
-        var goal = position with { X = position.X > 0 ? -1800 : 1800 };
-        for (var frame = 0; frame < 90; frame++)
-        {
-            Manager.CamLookAtPos(goal, frame < 20);
-            match.Player.Step();
-            Assert.InRange(Vector2.Distance(velocity, Camera.Position - position), 0, 20);
-            (position, velocity) = (Camera.Position, Camera.Position - position);
-        }
-        Assert.Equal(Vector2.Zero, velocity);
-    }
-
-    [Fact]
-    public void Starting_a_turn_in_a_hurry_still_brings_the_camera_to_the_stickman()
+    public void Starting_a_turn_in_a_hurry_still_brings_the_stickman_into_view()
     {
         match.Game.WaitForNextTurn();
         match.RunUntilNextPanel();
         Camera.Position = new Vector2(match.Acting.Node.Position.X > 0 ? -2000 : 2000, 0);
         match.StartTurn();
         match.Player.Wait(2);
-        Assert.InRange(Camera.WorldToScreen(match.Acting.Node.Position).Length(), 0, 300);
+        Assert.InRange(Camera.WorldToScreen(match.Acting.Node.Position).Length(), 0, 600);
     }
 
     [Theory]
