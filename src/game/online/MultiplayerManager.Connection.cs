@@ -15,7 +15,9 @@ public sealed partial class MultiplayerManager
     /// <summary>1 on the host, who plays team A and draws the map; 2 on the guest; 0 until they are paired.</summary>
     public int PlayerID { get; private set; }
 
-    bool IsHost => PlayerID == HostID;
+    public bool IsHost => PlayerID == HostID;
+    public bool IsGuest => PlayerID == GuestID;
+
     TurnOfTeam EnemyTeam => OpponentOf(GameManager.YourTeam);
 
     public void InitializeMultiplayer()

@@ -55,7 +55,9 @@ static class Crates
         return root.Add(new Box
         {
             Look = look,
-            Sprites = [Art.Get("crates/heal"), Art.Get("crates/weapon"), Art.Get("crates/kit")],
+            HealBoxSprite = Art.Get("crates/heal"),
+            RandomWeaponBox = Art.Get("crates/weapon"),
+            TutorStartKitBox = Art.Get("crates/kit"),
             Parachute = parachute,
             ParachuteOn = ParachuteOn,
             ParachuteOff = ParachuteOff,

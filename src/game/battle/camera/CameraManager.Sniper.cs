@@ -7,7 +7,8 @@ public sealed partial class CameraManager
 
     static readonly Vector2 RifleAtShoulder = new(7.2f, 25);
 
-    Vector2 shooter;
+    // The box around the shooter into which he cannot shoot.
+    float transfXLeft, transfXRight, transfYDown, transfYUp;
 
     /// <summary>The sign on the crosshair, shown while it is too near the shooter.</summary>
     public required Node CantShoot { get; init; }
@@ -20,10 +21,15 @@ public sealed partial class CameraManager
     public void TurnSnipeMode(bool trueFalse)
     {
         Snipeing = trueFalse;
-        if (trueFalse)
-            shooter = Acting.Node.LocalPosition;
-        else
+        if (!trueFalse)
+        {
             CantShoot.Active = false;
+            return;
+        }
+
+        var shooter = Acting.Node.LocalPosition;
+        (transfXLeft, transfXRight) = (shooter.X - NoShootReach, shooter.X + NoShootReach);
+        (transfYDown, transfYUp) = (shooter.Y - NoShootReach, shooter.Y + NoShootReach);
     }
 
     void StepSniperView()
@@ -34,7 +40,8 @@ public sealed partial class CameraManager
         else
             WorldPoint.LocalPosition = OnlineSnipePos;
 
-        CantShoot.Active = Vector2.Abs(WorldPoint.LocalPosition - shooter) is { X: < NoShootReach, Y: < NoShootReach };
+        var aim = WorldPoint.LocalPosition;
+        CantShoot.Active = aim.X > transfXLeft && aim.X < transfXRight && aim.Y > transfYDown && aim.Y < transfYUp;
         if (!CantShoot.Active)
             AimRifleAt(WorldPoint.Position);
     }

@@ -7,16 +7,20 @@ public sealed partial class CameraManager
     const float TunnelsMaxDistance = 1200;
     const float CloseEnough = 0.008f;
 
-    float MaxDistance, cameraDistance, distanceSpeed;
-    bool zoomingIn;
+    float MaxDistance, cameraDistance, closeTocD, distanceSpeed;
+
+    /// <summary>The animation zooms in.</summary>
+    bool distanceBiggerThanSliderValue;
 
     public required SimpleSlider SimpleSlider { get; init; }
 
     public bool DistanceingCamera { get; private set; }
 
+    float StoProcent => MaxDistance - MinDistance;
+
     public void ChangeDistanceByCount(float count)
     {
-        Camera.HalfHeight = float.Lerp(MinDistance, MaxDistance, count);
+        Camera.HalfHeight = MinDistance + StoProcent * count;
         WorldScrollRect.KeepInside();
         SetCamMoveSpeed((1.01f - count) * CamStandartMovementSpeed);
         StickmansControl.ScaleStickmansTexts(new Vector2(count + 1));
@@ -27,7 +31,8 @@ public sealed partial class CameraManager
     public void DistanceCamera(float value, float speed)
     {
         cameraDistance = Math.Clamp(SimpleSlider.Value + value, 0, 1);
-        zoomingIn = cameraDistance <= SimpleSlider.Value;
+        distanceBiggerThanSliderValue = cameraDistance <= SimpleSlider.Value;
+        closeTocD = cameraDistance + (distanceBiggerThanSliderValue ? CloseEnough : -CloseEnough);
         distanceSpeed = Math.Clamp(speed, 0.3f, 1.5f);
         DistanceingCamera = true;
     }
@@ -36,13 +41,12 @@ public sealed partial class CameraManager
 
     void StepZoom()
     {
-        var closeTocD = cameraDistance + (zoomingIn ? CloseEnough : -CloseEnough);
-        DistanceingCamera = zoomingIn ? SimpleSlider.Value > closeTocD : SimpleSlider.Value < closeTocD;
+        DistanceingCamera = distanceBiggerThanSliderValue ? SimpleSlider.Value > closeTocD : SimpleSlider.Value < closeTocD;
         if (!DistanceingCamera)
             return;
 
         // Easing never reaches its goal, so the goal lies beyond the stop point.
-        var goal = zoomingIn ? -closeTocD : cameraDistance;
+        var goal = distanceBiggerThanSliderValue ? -closeTocD : cameraDistance;
         SimpleSlider.SlideFromScale(float.Lerp(SimpleSlider.Value, goal, distanceSpeed * Time.FrameTime));
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class CameraManager : BattleComponent
     public required float CamStandartMovementSpeed { get; init; }
     public required float CamMovementMinSpeed { get; init; }
 
+    public Node? BordersZone { get; private set; }
+
     /// <summary>The middles of the world's top, bottom, left and right edges.</summary>
     public IReadOnlyList<Node> AccurateBorders { get; private set; } = [];
 
@@ -30,7 +32,7 @@ public sealed partial class CameraManager : BattleComponent
         {
             Vector2[] sides = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
             AccurateBorders = [.. sides.Select((side, i) => new Node($"border{i}") { LocalPosition = side * world.Size / 2 })];
-            world.AddChild(new Node("bordersZone") { Children = AccurateBorders });
+            BordersZone = world.AddChild(new Node("bordersZone") { Children = AccurateBorders });
         }
         ChangeDistanceByCount(1);
     }

@@ -113,7 +113,7 @@ public sealed partial class ControlManager
 
     void RestoreWeaponButtons()
     {
-        if (!WeaponScript.BuildingMode && WeaponScript.DeagleShots == -1)
+        if (!WeaponScript.BuildingMode && WeaponScript.DeagleShots == WeaponScript.NoPistolSeries)
             WeaponScript.OpenPanelWeapon.Interactable = true;
 
         if (Acting.Weapon == WeaponType.Parachute)

@@ -80,7 +80,8 @@ public sealed partial class ControlManager
         if (!isJetpackOn)
             return;
 
-        (isJetpackOn, DontWork, jackpackTimer) = (false, false, null);
+        (isJetpackOn, DontWork) = (false, false);
+        jackpackTimer = jackpackRememberPausedTimer = null;
         Report("StopJackpacking", Speed);
         GameManager.SetTimeMoveing(true);
         Acting.SetJackpackFireGOActive(false);
@@ -100,9 +101,12 @@ public sealed partial class ControlManager
         SetTimerActive();
     }
 
-    public void PauseUnpauseJatpack(bool pause) => (jackpackTimer, jackpackRememberPausedTimer) = pause
-        ? (null, jackpackTimer ?? jackpackRememberPausedTimer)
-        : (jackpackTimer ?? jackpackRememberPausedTimer, (float?)null);
+    public void PauseUnpauseJatpack(bool pause)
+    {
+        var fuel = jackpackTimer ?? jackpackRememberPausedTimer;
+        jackpackTimer = pause ? null : fuel;
+        jackpackRememberPausedTimer = pause ? fuel : null;
+    }
 
     public void SetJackpackGraphic()
     {

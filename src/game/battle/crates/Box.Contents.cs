@@ -16,9 +16,12 @@ public sealed partial class Box
     /// <summary>The acting stickman picks it up. The watching device waits to be told: there he may be a step away.</summary>
     public void ActivateBox()
     {
+        if (!Node.Active)
+            return;
+
         Report("takeBox", BoxID);
         DestroyBox();
-        AudioManager.PlaySoundOnce(SoundType.boxTaken);
+        AudioManager.PlaySound(SoundType.boxTaken);
         switch (BType)
         {
             case BoxType.HealBox:

@@ -15,10 +15,9 @@ public sealed partial class Box : BattleComponent, IContactListener
     }
 
     public required Sprite Look { get; init; }
-
-    /// <summary>By <see cref="BoxType"/>.</summary>
-    public required IReadOnlyList<Picture> Sprites { get; init; }
-
+    public required Picture HealBoxSprite { get; init; }
+    public required Picture RandomWeaponBox { get; init; }
+    public required Picture TutorStartKitBox { get; init; }
     public required Node Parachute { get; init; }
     public required Clip ParachuteOn { get; init; }
     public required Clip ParachuteOff { get; init; }
@@ -40,6 +39,7 @@ public sealed partial class Box : BattleComponent, IContactListener
     public Vector2 Velocity => thisRigibody.Velocity;
 
     Body thisRigibody => field ??= Node.Require<Body>();
+    Node MaxY => BoxesManager.BoxMaxY;
     bool IsSinking => thisRigibody.LinearDrag > 0;
 
     bool IsCarried =>
@@ -50,7 +50,12 @@ public sealed partial class Box : BattleComponent, IContactListener
     {
         (BoxID, Active, Parachuting) = (bId, false, true);
         (thisRigibody.FreezePosition, thisRigibody.LinearDrag, thisRigibody.Velocity) = (false, 0, Vector2.Zero);
-        Look.Picture = Sprites.ElementAtOrDefault((int)BType);
+        Look.Picture = BType switch
+        {
+            BoxType.HealBox => HealBoxSprite,
+            BoxType.RandomWeaponBox => RandomWeaponBox,
+            _ => TutorStartKitBox,
+        };
         this.Play(BoxDance);
         Parachute.Active = ORVManager.CurrentMapType != ORVManager.MapType.Tunnels;
         Parachute.Play(ParachuteOn);
@@ -106,7 +111,7 @@ public sealed partial class Box : BattleComponent, IContactListener
 
         thisRigibody.Velocity = thisRigibody.Velocity with { Y = -DescentSpeed };
         CameraManager.CamLookAtPos(Node.Position, true);
-        Active = Node.Position.Y <= BoxesManager.BoxMaxY.Position.Y;
+        Active = Node.Position.Y <= MaxY.Position.Y;
     }
 
     void StopParachuting()

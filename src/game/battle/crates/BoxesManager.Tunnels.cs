@@ -8,13 +8,22 @@ public sealed partial class BoxesManager
 
     Vector2 CurrentSpawnZone;
 
+    bool checkHoleST => currentBox is not null;
+
+    public void InitCurrentBoxAtCurrentPos()
+    {
+        if (currentBox is not null)
+            Drop(currentBox, CurrentSpawnZone);
+        currentBox = null;
+    }
+
     protected override void OnFrame()
     {
-        if (currentBox is null || !ObjectAnimationsManager.HoleSt2)
+        if (!checkHoleST || !ObjectAnimationsManager.HoleSt2)
             return;
 
-        Drop(currentBox, CurrentSpawnZone);
-        (currentBox, ObjectAnimationsManager.HoleSt2) = (null, false);
+        ObjectAnimationsManager.HoleSt2 = false;
+        InitCurrentBoxAtCurrentPos();
     }
 
     /// <summary>False when every level is flooded.</summary>

@@ -2,24 +2,22 @@ using static Craterfall.Game.AudioManager;
 
 namespace Craterfall.Game;
 
-// The turn clock, the match clock and the team bars beside them.
+// The turn clock and the match clock, and what happens when each runs out.
 public sealed partial class GameManager
 {
     public const int StepsPerSecond = 61;
     const int CoinsPerMinute = 15;
-    const int PaidMinutes = 10;
+    const int PercentPaidPerMinute = 10;
     const int SuddenDeathNoticeSteps = 300;
     const int LowerRifleClip = 5;
-    const float FullHealth = 100;
-    const float BarDrainPerStep = 0.01f;
 
-    int secTimer, minutesPaid;
-    float teamAfillAmountNow = 1, teamBfillAmountNow = 1;
+    int secTimer;
+
+    /// <summary>How much of all that a match can pay for its minutes has been paid, in percent.</summary>
+    int maxEarned;
 
     public required Label txtLocalTime { get; init; }
     public required Label txtGlobalTime { get; init; }
-    public required Graphic TeamAlives { get; init; }
-    public required Graphic TeamBlives { get; init; }
     public required Node SuddenDeathGO { get; init; }
     public required Clip SuddenDeathAnim { get; init; }
 
@@ -68,8 +66,7 @@ public sealed partial class GameManager
         else if (GlobaltimeMin > 0)
         {
             (GlobaltimeMin, GlobaltimeSec) = (GlobaltimeMin - 1, 59);
-            if (minutesPaid++ < PaidMinutes)
-                CoinsEarned += CoinsPerMinute;
+            PayForMinute();
         }
         SetGlobalTimeGraphic();
         if (GlobaltimeMin == 0 && GlobaltimeSec == 0 && !suddenDeath)
@@ -96,13 +93,13 @@ public sealed partial class GameManager
         WaitForNextTurn();
     }
 
-    /// <summary>Lets the team bars drain to what is left of each team.</summary>
-    public void CheckStickmansAlive()
+    void PayForMinute()
     {
-        float ShareLeft(TurnOfTeam team, int size) => Team(team).Sum(stickman => stickman.StickmanHP) / (size * FullHealth);
+        if (maxEarned >= 100)
+            return;
 
-        teamAfillAmountNow = ShareLeft(TurnOfTeam.A, StickmansControl.MaxStickmansTeamA);
-        teamBfillAmountNow = ShareLeft(TurnOfTeam.B, StickmansControl.MaxStickmansTeamB);
+        maxEarned += PercentPaidPerMinute;
+        CoinsEarned += CoinsPerMinute;
     }
 
     void ShowFullClocks()
@@ -131,17 +128,5 @@ public sealed partial class GameManager
         secTimer = 0;
         MinusLocalTime();
         MinusGlobalTime();
-    }
-
-    void StepTeamBars()
-    {
-        static void Drain(Graphic bar, float target)
-        {
-            if (bar.Fill > target)
-                bar.Fill = MathF.Max(bar.Fill - BarDrainPerStep, target);
-        }
-
-        Drain(TeamAlives, teamAfillAmountNow);
-        Drain(TeamBlives, teamBfillAmountNow);
     }
 }

@@ -3,9 +3,6 @@ namespace Craterfall.Game;
 // The draw for the first turn, and its announcement.
 public sealed partial class GameManager
 {
-    const int HostID = 1;
-    const int GuestID = 2;
-
     public bool firstTurnInited { get; private set; }
 
     public required Node FirstTurnGO { get; init; }
@@ -25,12 +22,12 @@ public sealed partial class GameManager
     public required Clip FirstTurnAnimTwo { get; init; }
 
     /// <summary>The side that goes by the player's name, however the device changes hands.</summary>
-    public TurnOfTeam HomeTeam => IsOnline && MultiplayerManager.PlayerID == GuestID ? TurnOfTeam.B : TurnOfTeam.A;
+    public TurnOfTeam HomeTeam => MultiplayerManager.IsGuest ? TurnOfTeam.B : TurnOfTeam.A;
 
     public void SetFirstTurn()
     {
         SetFirstTurnNames();
-        if (!IsLocal && !(IsOnline && MultiplayerManager.PlayerID == HostID))
+        if (!IsLocal && !MultiplayerManager.IsHost)
             return;
 
         var team = RandomizeFirstTurn();
@@ -68,10 +65,12 @@ public sealed partial class GameManager
         RightAvatarIconImg.Picture = AvatarOf(opponent: true);
         FirstTurnGO.Active = true;
         var announcement = turnOfTeam == HomeTeam ? FirstTurnAnimOne : FirstTurnAnimTwo;
-        this.PlayThen(FirstTurnGO, FirstTurnAnimStart, () => this.PlayThen(FirstTurnGO, announcement, AfterStartTurnAnim));
+        this.PlayThen(FirstTurnGO, FirstTurnAnimStart, Announce);
+
+        void Announce() => this.PlayThen(FirstTurnGO, announcement, () => AfterStartTurnAnim(turnOfTeam));
     }
 
-    public void AfterStartTurnAnim()
+    public void AfterStartTurnAnim(TurnOfTeam turnOfTeam)
     {
         CameraManager.DistanceCamera(-0.5f, speed: 1);
         AllowControl(true);

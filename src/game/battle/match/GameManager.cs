@@ -56,6 +56,9 @@ public sealed partial class GameManager : Component
 
     public static TurnOfTeam OpponentOf(TurnOfTeam team) => team == TurnOfTeam.A ? TurnOfTeam.B : TurnOfTeam.A;
 
+    public static Picture? AvatarOf(bool opponent) => EquipementManager.GetAvatarkaSprite(
+        EquipementManager.CurrentIcon[opponent ? EquipementManager.Opponent : EquipementManager.Own]);
+
     public Color ColorOf(TurnOfTeam team) => team == TurnOfTeam.A ? ColorTeamA : ColorTeamB;
 
     /// <summary>Whether this device decides what happens: always offline, and online during its own turn.</summary>
@@ -70,9 +73,6 @@ public sealed partial class GameManager : Component
         StepClocks();
         StepCountdown();
     }
-
-    static Picture? AvatarOf(bool opponent) =>
-        EquipementManager.GetAvatarkaSprite(EquipementManager.CurrentIcon[opponent ? 1 : 0]);
 
     IEnumerable<Stickman> Team(TurnOfTeam team) => StickmansControl.Stickmans.Where(stickman => stickman.StickmanTeam == team);
 }

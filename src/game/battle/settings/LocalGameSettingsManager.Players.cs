@@ -15,6 +15,9 @@ public sealed partial class LocalGameSettingsManager
     /// <summary>Covers the settings on a guest's device.</summary>
     public required Node CantEditPanel { get; init; }
 
+    /// <summary>There is no service to ask: invitations only ever arrive by themselves.</summary>
+    public static void CheckForInvites() { }
+
     public void SetOfflineMode() => ButCheckForInvites.Active = GOPlayer2.Active = false;
 
     /// <summary>True seats the computer as the opponent, and false a second player.</summary>
@@ -23,7 +26,7 @@ public sealed partial class LocalGameSettingsManager
         ButAddController.Active = WarningGO.Active = !state;
         GOPlayer2.Active = state;
         GameManager.EnemyName = state ? DrawBotName() : GameManager.NumberedPlayer(2);
-        EquipementManager.CurrentIcon[1] = state ? EquipementManager.GetRandomItemIcon() : default;
+        EquipementManager.CurrentIcon[EquipementManager.Opponent] = state ? EquipementManager.GetRandomItemIcon() : default;
         ControllerSetPlayerData();
         ORVManager.AIEnabled = state;
         SetMapsBlock(state);
@@ -33,7 +36,7 @@ public sealed partial class LocalGameSettingsManager
     public void ControllerSetPlayerData()
     {
         Player2Name.Text = GameManager.EnemyName;
-        Player2Img.Picture = EquipementManager.GetAvatarkaSprite(EquipementManager.CurrentIcon[1]);
+        Player2Img.Picture = GameManager.AvatarOf(opponent: true);
     }
 
     public void SetPlayer2Connected(bool host, string playerName)

@@ -8,7 +8,7 @@ public sealed partial class LocalGameSettingsManager
     public const int LongestTurnSeconds = 60;
     const int ShortestMatchSeconds = 15;
 
-    bool stCountingSlideing, stCountingGlobalTime, stCountingTurnTime;
+    bool Slideing, stCountingSlideing, stCountingGlobalTime, stCountingTurnTime;
     int timeInSecGlobal, timeInSecLocal = LongestTurnSeconds;
     float lastTimeInSecSliderValue = 1;
 
@@ -51,12 +51,16 @@ public sealed partial class LocalGameSettingsManager
         (SlideAmountTurnTime.Fill, TurnTimeCountTxt.Text) = (value, $"{timeInSecLocal:00}");
     }
 
-    protected override void OnLateFrame() => ApplySlider();
+    protected override void OnLateFrame()
+    {
+        if (Slideing)
+            ApplySlider();
+    }
 
     // A click can begin and end within one frame.
     void Hold(ref bool held, bool state)
     {
-        held = state;
+        Slideing = held = state;
         SimpleSlider.SliderSetActiveState(state);
         ApplySlider();
     }

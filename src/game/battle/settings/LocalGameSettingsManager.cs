@@ -39,12 +39,13 @@ public sealed partial class LocalGameSettingsManager : BattleComponent
     {
         if (!Multiplayer)
             SetOfflineMode();
-        Player1Img.Picture = EquipementManager.GetAvatarkaSprite(EquipementManager.CurrentIcon[0]);
+        Player1Img.Picture = GameManager.AvatarOf(opponent: false);
         SimpleSlider.InitSlider();
 
         ButGoStart.Clicked += StartMatch;
         ButAddController.Clicked += () => SetController(true);
         ButDeleteController.Clicked += () => SetController(false);
+        ButCheckForInvites.Clicked += CheckForInvites;
         ButGoBack.Clicked += ReturnToTheMenu;
         foreach (var (mapID, button) in ButChangeMap.Index())
             button.Clicked += () => SwitchMapAt(mapID);

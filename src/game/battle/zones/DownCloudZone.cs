@@ -8,8 +8,7 @@ public sealed class DownCloudZone() : DeathZone(firstRise: 150)
     /// <summary>What the camera looks at while the clouds rise.</summary>
     public required Node DownCloudTrnsf { get; init; }
 
-    bool ReturnsTrainee =>
-        ORVManager.CurrentPlayType == ORVManager.PlayType.TutorialMatch && TutorialManager.DeathTeleports <= MostForgivenFalls;
+    bool ReturnsTrainee => GameManager.IsTraining && TutorialManager.DeathTeleports <= MostForgivenFalls;
 
     public void PlusCloudLevel() => StartRise();
 

@@ -13,7 +13,9 @@ public sealed partial class StickmanRagdoll
     /// <summary>Before the last hit.</summary>
     public int PrevStickmanHP { get; set; }
 
-    NamePlate Bar => field ??= StickmansControl.StickmansZone.Spawn(HpPrefab, Node.Position);
+    NamePlate ActiveHpPrefab => field ??= StickmansControl.StickmansZone.Spawn(HpPrefab, Node.Position);
+    Graphic stickmanHpFillImg => ActiveHpPrefab.imgHPFill;
+    float fillHP => NamePlate.FillFor(StickmanHP);
 
     public void StickmanRagdollDamaged(int damage, bool instaKill)
     {
@@ -36,13 +38,13 @@ public sealed partial class StickmanRagdoll
         GameManager.CheckGameResult(StickmanRagdollID, isRagdoll: true);
     }
 
-    void SetText() => Bar.ShowHP(StickmanHP);
+    void SetText() => ActiveHpPrefab.ShowHP(StickmanHP);
 
     /// <summary>The bar starts from before the hit, so that the loss is seen running out.</summary>
     void ShowBar()
     {
-        Bar.Dress(Owner.StickmanName, Owner.TeamColor, GameManager.Fonts);
-        Bar.imgHPFill.Fill = NamePlate.FillFor(PrevStickmanHP);
+        ActiveHpPrefab.Dress(Owner.StickmanName, Owner.TeamColor, GameManager.Fonts);
+        stickmanHpFillImg.Fill = NamePlate.FillFor(PrevStickmanHP);
         SetText();
         PlaceBar();
     }
@@ -50,11 +52,14 @@ public sealed partial class StickmanRagdoll
     /// <summary>True once the bar is empty.</summary>
     bool ControlStickmanHPimgs()
     {
-        var bar = Bar.imgHPFill;
-        bar.Fill = MathF.Max(bar.Fill - DrainPerFrame, NamePlate.FillFor(StickmanHP));
+        stickmanHpFillImg.Fill = MathF.Max(stickmanHpFillImg.Fill - DrainPerFrame, fillHP);
         PlaceBar();
-        return bar.Fill == 0;
+        return stickmanHpFillImg.Fill == 0;
     }
 
-    void PlaceBar() => (Bar.Position, Bar.LocalScale) = (Torso.Position + new Vector2(0, BarHeight), StickmansControl.TextScale);
+    void PlaceBar()
+    {
+        ActiveHpPrefab.Position = stBody.Position + new Vector2(0, BarHeight);
+        ActiveHpPrefab.LocalScale = StickmansControl.TextScale;
+    }
 }

@@ -11,13 +11,15 @@ public sealed partial class StickmanRagdoll
 
     Vector2 pos;
 
+    bool calculateTimer = true;
+
     /// <summary>Frames for which the rest test is held back.</summary>
     int errorTimer;
 
     bool IsLyingStill => Vector2.Abs(Node.LocalPosition - pos) is { X: <= RestTolerance, Y: <= RestTolerance };
 
     /// <summary>Leaves it to the acting device to say when he gets up.</summary>
-    public void DontCalculateRecover() => errorTimer = WatcherPatience;
+    public void DontCalculateRecover() => (calculateTimer, errorTimer) = (false, WatcherPatience);
 
     void Tumble()
     {
@@ -30,11 +32,10 @@ public sealed partial class StickmanRagdoll
             Report("stickmanRagdollAddForce", StickmanID, ThisRigibody.Velocity);
         }
 
-
-        if (errorTimer > 0)
-            errorTimer--;
-        else
+        if (calculateTimer)
             CheckRest();
+        else
+            calculateTimer = --errorTimer <= 0;
     }
 
     void CheckRest()

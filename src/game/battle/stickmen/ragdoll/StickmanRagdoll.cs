@@ -4,6 +4,7 @@ namespace Craterfall.Game;
 public sealed partial class StickmanRagdoll : BattleComponent
 {
     const float MarkHeight = 150;
+    const int TorsoIndex = 1;
 
     int markID = -1;
 
@@ -28,7 +29,7 @@ public sealed partial class StickmanRagdoll : BattleComponent
     public Body ThisRigibody => field ??= Node.Require<Body>();
 
     Stickman Owner => StickmansControl.Stickmans[StickmanID];
-    Node Torso => Parts[1];
+    Node stBody => Parts[TorsoIndex];
     bool InPlay => StickmanRagdollID >= 0;
 
     public void InitStickman()
@@ -44,9 +45,9 @@ public sealed partial class StickmanRagdoll : BattleComponent
 
     public void CopyStickmanPose(IReadOnlyList<Node> parts, Body body)
     {
-        var torso = parts[1];
+        var torso = parts[TorsoIndex];
         (Node.LocalScale, Node.Angle) = (body.Node.LocalScale, torso.Angle);
-        Node.Position += torso.Position - Torso.Position;
+        Node.Position += torso.Position - stBody.Position;
         foreach (var (part, model) in Parts.Zip(parts))
             (part.Position, part.Angle) = (model.Position, model.Angle);
 
@@ -100,7 +101,7 @@ public sealed partial class StickmanRagdoll : BattleComponent
 
     void DropSigns()
     {
-        Bar.Destroy();
+        ActiveHpPrefab.Destroy();
         MarkManager.EndMarkID(markID);
     }
 }

@@ -4,8 +4,6 @@ namespace Craterfall.Game;
 
 public sealed partial class StickmansControl
 {
-    const int GuestPlayerID = 2;
-
     readonly List<int> SpawnPointsBlockedTeamA = [];
     readonly List<int> SpawnPointsBlockedTeamB = [];
     bool stickmansInited;
@@ -23,6 +21,9 @@ public sealed partial class StickmansControl
     public List<int> stPosesA { get; } = [];
     public List<int> stPosesB { get; } = [];
 
+    int spawnPointsIDsMaxTeamA => SpawnPointsBlocksTeamA.Count;
+    int spawnPointsIDsMaxTeamB => SpawnPointsBlocksTeamB.Count;
+
     public static bool CheckSPB(int number, List<int> SpawnPointsBlocked) => !SpawnPointsBlocked.Contains(number);
 
     public void InitStickmans()
@@ -32,11 +33,9 @@ public sealed partial class StickmansControl
 
         stickmansInited = true;
         SetNames(GameManager.YourTeam);
-        if (!GameManager.ObjectsInited)
-            GameManager.LoadObjectsFromWorld();
-
-        MaxStickmansTeamA = Math.Min(MaxStickmansTeamA, SpawnPointsBlocksTeamA.Count);
-        MaxStickmansTeamB = Math.Min(MaxStickmansTeamB, SpawnPointsBlocksTeamB.Count);
+        GameManager.LoadObjectsFromWorld();
+        MaxStickmansTeamA = Math.Min(MaxStickmansTeamA, spawnPointsIDsMaxTeamA);
+        MaxStickmansTeamB = Math.Min(MaxStickmansTeamB, spawnPointsIDsMaxTeamB);
         CreateStickmansAtSpawnPoint();
     }
 
@@ -47,7 +46,7 @@ public sealed partial class StickmansControl
         for (var i = 0; i < names.Length; i++)
             names[i] = ORVManager.StickmansNames?.ElementAtOrDefault(i) ?? names[i];
 
-        if (ORVManager.CurrentPlayType == ORVManager.PlayType.TutorialMatch)
+        if (IsTraining)
             StickmansNamesTeamA[0] = ORVManager.Username;
     }
 
@@ -79,9 +78,9 @@ public sealed partial class StickmansControl
         var point = Dice.Range(0, points.Count);
         if (blocked.Count < size && CheckSPB(point, blocked))
         {
-            if (GameManager.IsOnline && MultiplayerManager.PlayerID == GuestPlayerID)
+            if (MultiplayerManager.IsGuest)
                 point = shared[blocked.Count];
-            else if (GameManager.IsOnline)
+            else if (MultiplayerManager.IsHost)
                 shared.Add(point);
 
             Enlist(team, names[blocked.Count], points[point].Position);

@@ -22,7 +22,7 @@ public sealed partial class Stickman
 
     public InventoryManager.ItemType Hat { get; private set; }
 
-    public Color TeamColor => StickmanTeam == GameManager.TurnOfTeam.A ? GameManager.ColorTeamA : GameManager.ColorTeamB;
+    public Color TeamColor => GameManager.ColorOf(StickmanTeam);
 
     public void FlipLeft() => FlipFunc(left: true);
 
