@@ -43,7 +43,7 @@ public sealed partial class GameManager
         (CCount, waitForNextTurn) = (0, Idle);
     }
 
-    /// <summary>Between turns everyone is pinned: one who had been leant on at one device alone would slide at the other.</summary>
+    /// <summary>Between turns everyone is pinned: one who was leant on at one device alone would slide at the other.</summary>
     void PinEveryone(bool pinned)
     {
         foreach (var stickman in StickmansControl.Stickmans)

@@ -5,8 +5,10 @@ public sealed partial class Stickman : IContactListener
     const int KatanaRamDamage = 30;
     const float RestingSpeed = 2;
 
-    /// <summary>While he is pinned: the x that he keeps, however the acting stickman leans on him.</summary>
-    float? MagnitXPos;
+    /// <summary>He is pinned to <see cref="MagnitXPos"/>, however the acting stickman leans on him.</summary>
+    bool magnit;
+
+    float MagnitXPos;
 
     // Each arms what his next contact does.
     public bool CanKatanaAttack { get; set; }
@@ -18,11 +20,10 @@ public sealed partial class Stickman : IContactListener
 
     bool IsAtRest => StRigibody.Velocity.Length() < RestingSpeed && StRigibody.VelocityBeforeStep.Length() < RestingSpeed;
 
-    public void Freeze(bool state) => MagnitXPos = state ? MagnitXPos ?? Node.LocalPosition.X : null;
+    public void Freeze(bool state) => (magnit, MagnitXPos) = (state, magnit ? MagnitXPos : Node.LocalPosition.X);
 
     /// <summary>Puts him at rest at a point. If he is pinned, the pin goes with him.</summary>
-    public void MoveTo(Vector2 point) =>
-        (Node.LocalPosition, StRigibody.Velocity, MagnitXPos) = (point, Vector2.Zero, MagnitXPos is null ? null : point.X);
+    public void MoveTo(Vector2 point) => (Node.LocalPosition, StRigibody.Velocity, MagnitXPos) = (point, Vector2.Zero, point.X);
 
     public void OnCollisionEnter(Collider other)
     {
@@ -42,6 +43,15 @@ public sealed partial class Stickman : IContactListener
             StandOn(other);
             ControlManager.IsGrounded = false;
         }
+    }
+
+    void HoldPin()
+    {
+        if (!magnit || Node.LocalPosition.X == MagnitXPos)
+            return;
+
+        Node.LocalPosition = Node.LocalPosition with { X = MagnitXPos };
+        StRigibody.Velocity = StRigibody.Velocity with { X = 0 };
     }
 
     void StandOn(Collider other)

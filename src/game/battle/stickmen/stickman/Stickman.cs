@@ -63,8 +63,7 @@ public sealed partial class Stickman : BattleComponent
         if (Parachuteing)
             Descend();
 
-        if (MagnitXPos is { } x && Node.LocalPosition.X != x)
-            (Node.LocalPosition, StRigibody.Velocity) = (Node.LocalPosition with { X = x }, StRigibody.Velocity with { X = 0 });
+        HoldPin();
         (Speed, lastPosition) = (Vector2.Distance(Node.LocalPosition, lastPosition) / Time.FrameTime, Node.LocalPosition);
     }
 }
