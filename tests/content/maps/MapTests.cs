@@ -11,7 +11,7 @@ public class MapTests
     public static TheoryData<MapType> AllMaps => [.. Enum.GetValues<MapType>()];
 
     [Theory, MemberData(nameof(AllMaps))]
-    public void EverySpawnPointIsJustAboveLevelGroundWithRoomAroundIt(MapType type)
+    public void Every_spawn_point_is_just_above_level_ground_with_room_around_it(MapType type)
     {
         using var map = new EmptyMap(type);
         var points = Maps.Of(type).File.SpawnPoints.ToList();
@@ -33,7 +33,7 @@ public class MapTests
     [InlineData(MapType.Tunnels, -2100, 2100, -700)]
     [InlineData(MapType.Mountains, 780, 2340, -300)]
     [InlineData(MapType.TestWorld, -2560, 2560, 0)]
-    public void TheMainRouteHasNoStepOrGapAtASeamOrABridge(MapType type, int west, int east, float overhead)
+    public void The_main_route_has_no_step_or_gap_at_a_seam_or_a_bridge(MapType type, int west, int east, float overhead)
     {
         const int stride = 10;
         using var map = new EmptyMap(type);
@@ -49,7 +49,7 @@ public class MapTests
     }
 
     [Theory, MemberData(nameof(AllMaps))]
-    public void EveryPropIsRootedInTheGroundAndCratesAppearInTheOpen(MapType type)
+    public void Every_prop_is_rooted_in_the_ground_and_crates_appear_in_the_open(MapType type)
     {
         using var map = new EmptyMap(type);
         var (file, physics) = (Maps.Of(type).File, map.Player.Scene.Physics);
@@ -59,7 +59,7 @@ public class MapTests
     }
 
     [Fact]
-    public void NoBlastCanReachTheCentreOfAPracticeSlab()
+    public void No_blast_can_reach_the_centre_of_a_practice_slab()
     {
         using var map = new EmptyMap(MapType.TestWorld);
         var physics = map.Player.Scene.Physics;
@@ -72,7 +72,7 @@ public class MapTests
     }
 
     [Fact]
-    public void CloudsThatLeaveTheSkyComeBackInsteadOfPilingUp()
+    public void Clouds_that_leave_the_sky_come_back_instead_of_piling_up()
     {
         using var map = new EmptyMap(MapType.TestWorld);
 

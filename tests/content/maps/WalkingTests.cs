@@ -10,7 +10,7 @@ public class WalkingTests
     [InlineData(MapType.Tunnels, -2100, -790, 2100)]
     [InlineData(MapType.Mountains, 780, -440, 2300)]
     [InlineData(MapType.TestWorld, -2560, -40, 2560)]
-    public void AStickmanWalksTheMainRouteWithoutAStumble(MapType map, float west, float height, float east)
+    public void A_stickman_walks_the_main_route_without_a_stumble(MapType map, float west, float height, float east)
     {
         using var match = Alone(map, new Vector2(west, height));
 
@@ -28,7 +28,7 @@ public class WalkingTests
     [Theory]
     [InlineData(Key.A)]
     [InlineData(Key.D)]
-    public void HeJumpsOutOfABazookaCrater(Key way)
+    public void He_jumps_out_of_a_bazooka_crater(Key way)
     {
         var spot = new Vector2(-2200, 160);
         using var match = Alone(MapType.Wasteland, spot + new Vector2(0, 60));

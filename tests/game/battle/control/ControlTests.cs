@@ -5,13 +5,8 @@ namespace Craterfall.Tests;
 
 public class ControlTests
 {
-    [Theory]
-    [InlineData(MapType.Sunrise)]
-    [InlineData(MapType.Tunnels)]
-    [InlineData(MapType.Wasteland)]
-    [InlineData(MapType.Mountains)]
-    [InlineData(MapType.TestWorld)]
-    public void StickmenStandStillOnTheirOwnSpawnPoints(MapType map)
+    [Theory, MemberData(nameof(MapTests.AllMaps), MemberType = typeof(MapTests))]
+    public void Stickmen_stand_still_on_their_own_spawn_points(MapType map)
     {
         using var match = Mishaps.Duel(map, teamSize: 6);
         var before = match.Stickmen.Select(stickman => stickman.Node.Position).ToList();
@@ -23,7 +18,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void HeCrossesSlopesSeamsAndABridgeWithoutLeavingTheGround()
+    public void He_crosses_slopes_seams_and_a_bridge_without_leaving_the_ground()
     {
         using var match = Mishaps.Duel(MapType.Sunrise);
         match.Enemies[0].Node.Active = false;
@@ -39,7 +34,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void HeJumpsOutOfABazookasCrater()
+    public void He_jumps_out_of_a_bazookas_crater()
     {
         using var match = Mishaps.Duel();
         var start = match.Acting.Node.Position;
@@ -58,7 +53,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void HeCannotShoveAnotherStickman()
+    public void He_cannot_shove_another_stickman()
     {
         using var match = Mishaps.Duel();
         var other = match.Enemies[0].Node;
@@ -74,7 +69,7 @@ public class ControlTests
     [InlineData(400, 100)]
     [InlineData(830, 85)]
     [InlineData(1700, 0)]
-    public void AFallHurtsByItsHeight(float height, int hitPoints)
+    public void A_fall_hurts_by_its_height(float height, int hitPoints)
     {
         using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
         var faller = match.Acting;
@@ -87,7 +82,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void AKeyHeldThroughTheChangeOfTurnMovesNobody()
+    public void A_key_held_through_the_change_of_turn_moves_nobody()
     {
         using var match = Mishaps.Duel();
         match.Player.Input.Press(Key.A);
@@ -104,7 +99,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void LettingGoOfOneWalkKeyLeavesTheOtherInCharge()
+    public void Letting_go_of_one_walk_key_leaves_the_other_in_charge()
     {
         using var match = Mishaps.Duel();
         match.Player.Input.Press(Key.D);
@@ -115,7 +110,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void ATeleportCutShortDoesNotEndTheNextStickmansTurn()
+    public void A_teleport_cut_short_does_not_end_the_next_stickmans_turn()
     {
         using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
         match.Control.checkGrounded = true;
@@ -132,7 +127,7 @@ public class ControlTests
     [InlineData(WeaponType.Parachute, false)]
     [InlineData(WeaponType.Parachute, true)]
     [InlineData(WeaponType.Jackpack, true)]
-    public void AFlightCutShortGivesBackGravityAndTheTurn(WeaponType gear, bool knockedDown)
+    public void A_flight_cut_short_gives_back_gravity_and_the_turn(WeaponType gear, bool knockedDown)
     {
         using var match = Mishaps.Duel(MapType.Sunrise);
         var flier = match.Acting;

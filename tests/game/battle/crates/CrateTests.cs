@@ -7,7 +7,7 @@ public class CrateTests
     [Theory]
     [InlineData(MapType.Sunrise)]
     [InlineData(MapType.Tunnels)]
-    public void AtMostThreeCratesDropBetweenTwoTurns(MapType map)
+    public void At_most_three_crates_drop_between_two_turns(MapType map)
     {
         using var match = Mishaps.Duel(map);
         match.Game.SpawnBoxChance = 99;
@@ -19,7 +19,7 @@ public class CrateTests
     }
 
     [Fact]
-    public void OnlyTheActingStickmanPicksACrateUp()
+    public void Only_the_acting_stickman_picks_a_crate_up()
     {
         using var match = Mishaps.Duel(MapType.Sunrise);
         var ignored = DropOn(match, match.Enemies[0], Box.BoxType.HealBox);
@@ -32,7 +32,7 @@ public class CrateTests
     }
 
     [Fact]
-    public void AWeaponCrateAddsOneUse()
+    public void A_weapon_crate_adds_one_use()
     {
         using var match = Mishaps.Duel(MapType.Sunrise);
         int Uses() => Enum.GetValues<Stickman.WeaponType>().Where(weapon => weapon >= 0)
@@ -46,7 +46,7 @@ public class CrateTests
     }
 
     [Fact]
-    public void ACrateDestroyedUnderItsParachuteReleasesTheTurnOnce()
+    public void A_crate_destroyed_under_its_parachute_releases_the_turn_once()
     {
         using var match = Mishaps.Duel(MapType.Sunrise);
         Assert.True(match.Game.BoxesManager.RandomizeBox(99));
@@ -60,7 +60,7 @@ public class CrateTests
     }
 
     [Fact]
-    public void ACrateFallsWhenWhatItRestsOnGoes()
+    public void A_crate_falls_when_what_it_rests_on_goes()
     {
         using var match = Mishaps.Duel(MapType.Sunrise);
         var shelf = match.Player.Scene.Root.AddChild(new Node
@@ -76,6 +76,15 @@ public class CrateTests
         match.Player.Wait(1);
 
         Assert.True(crate.Node.Position.Y < shelf.Position.Y);
+    }
+
+    [Fact]
+    public void No_crate_drops_into_tunnels_that_are_flooded()
+    {
+        using var match = Mishaps.Duel(MapType.Tunnels);
+        match.Player.Get<Water>().DeathZoneUp.Position = match.Game.BoxesManager.BoxMinX[0].Position + Vector2.UnitY;
+
+        Assert.Equal((false, 0), (match.Game.BoxesManager.RandomizeBox(99), match.Game.CCount));
     }
 
     static List<Box> CratesOf(Match match) => [.. match.Game.BoxesManager.Crates];

@@ -36,12 +36,7 @@ public sealed class ClockTests
         Assert.Equal((coins, "00.00"), (match.Game.CoinsEarned, match.Game.txtGlobalTime.Text));
     }
 
-    [Theory]
-    [InlineData(MapType.Sunrise)]
-    [InlineData(MapType.Tunnels)]
-    [InlineData(MapType.Wasteland)]
-    [InlineData(MapType.Mountains)]
-    [InlineData(MapType.TestWorld)]
+    [Theory, MemberData(nameof(MapTests.AllMaps), MemberType = typeof(MapTests))]
     public void In_sudden_death_the_zone_rises_once_a_turn_until_a_team_has_drowned(MapType map)
     {
         using var match = Play.Local(map, matchSeconds: 15, turnSeconds: 10);

@@ -91,16 +91,6 @@ public sealed class TurnCycleTests
         }
     }
 
-    [Fact]
-    public void No_more_than_three_crates_drop_between_two_turns()
-    {
-        using var match = QuickTurns();
-        match.Game.SpawnBoxChance = 99;
-        match.RunUntilNextTurn();
-        Assert.Equal(3, match.Player.Scene.All<Box>().Count());
-        Assert.Equal(0, match.Game.CCount);
-    }
-
     [Theory]
     [InlineData(5)]
     [InlineData(150)]

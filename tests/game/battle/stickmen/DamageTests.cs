@@ -7,7 +7,7 @@ public class DamageTests
     [InlineData(30, 30, 0, true, 0)]
     [InlineData(100, 30, 15, true, 55)]
     [InlineData(30, 80, 0, false, 1)]
-    public void AHitLeaves(int before, int damage, int bonus, bool mayDie, int after)
+    public void A_hit_leaves(int before, int damage, int bonus, bool mayDie, int after)
     {
         using var match = Mishaps.Duel(teamSize: 2);
         var victim = match.Enemies[0];
@@ -21,7 +21,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void AShieldTakesOneHitAndItsPoison()
+    public void A_shield_takes_one_hit_and_its_poison()
     {
         using var match = Mishaps.Duel();
         var victim = match.Enemies[0];
@@ -36,7 +36,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void PoisonStopsAtTheLastHitPoint()
+    public void Poison_stops_at_the_last_hit_point()
     {
         using var match = Mishaps.Duel();
         var victim = match.Enemies[0];
@@ -56,7 +56,7 @@ public class DamageTests
     [InlineData(1001, 29)]
     [InlineData(1300, 52)]
     [InlineData(1500, 100)]
-    public void AFallCosts(float height, int damage) => Assert.Equal(damage, ControlManager.FallDamage(height));
+    public void A_fall_costs(float height, int damage) => Assert.Equal(damage, ControlManager.FallDamage(height));
 
     [Theory]
     [InlineData(100, 0)]
@@ -65,6 +65,6 @@ public class DamageTests
     [InlineData(500, 11)]
     [InlineData(650, 19)]
     [InlineData(1000, 40)]
-    public void ARagdollsImpactCosts(float impact, int damage) =>
+    public void A_ragdolls_impact_costs(float impact, int damage) =>
         Assert.Equal(damage, StickmanRagdoll.CalculateDMGFromDifference(impact));
 }

@@ -7,7 +7,7 @@ public class RagdollTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABlastThrowsHimInOnePieceAndHeGetsUp(bool facingLeft)
+    public void A_blast_throws_him_in_one_piece_and_he_gets_up(bool facingLeft)
     {
         using var match = Mishaps.Duel(MapType.Sunrise);
         var victim = match.Enemies[0];
@@ -27,7 +27,7 @@ public class RagdollTests
     }
 
     [Fact]
-    public void HeNeverGetsUpInsideALowRoof()
+    public void He_never_gets_up_inside_a_low_roof()
     {
         using var match = Mishaps.Duel();
         var victim = match.Enemies[0];
@@ -42,7 +42,7 @@ public class RagdollTests
     }
 
     [Fact]
-    public void AFlyingRagdollFellsWhomeverItHits()
+    public void A_flying_ragdoll_fells_whomever_it_hits()
     {
         using var match = Mishaps.Duel(teamSize: 2);
         var (missile, bystander) = (match.Enemies[0], match.Enemies[1]);
@@ -58,7 +58,7 @@ public class RagdollTests
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void OnlyAFlashTakenLyingDownOutlastsTheFall(bool flashedStanding, bool flashedLying)
+    public void Only_a_flash_taken_lying_down_outlasts_the_fall(bool flashedStanding, bool flashedLying)
     {
         using var match = Mishaps.Duel();
         var victim = match.Enemies[0];
@@ -75,7 +75,7 @@ public class RagdollTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARagdollThatIsHiddenOrLostDoesNotHoldTheTurn(bool hidden)
+    public void A_ragdoll_that_is_hidden_or_lost_does_not_hold_the_turn(bool hidden)
     {
         using var match = Mishaps.Duel(teamSize: 2);
         var victim = match.Acting;

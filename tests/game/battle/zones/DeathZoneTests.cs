@@ -10,7 +10,7 @@ public class DeathZoneTests
     public static TheoryData<MapType> WaterAndClouds => [MapType.Sunrise, MapType.Wasteland];
 
     [Theory, MemberData(nameof(WaterAndClouds))]
-    public void FallingInKillsTheActingStickmanAndEndsHisTurn(MapType map)
+    public void Falling_in_kills_the_acting_stickman_and_ends_his_turn(MapType map)
     {
         using var match = Play.Local(map, crates: false);
         var (victim, team, start) = (match.Acting, match.NowTurn, match.Player.Engine.Time.Now);
@@ -24,7 +24,7 @@ public class DeathZoneTests
     }
 
     [Theory, MemberData(nameof(WaterAndClouds))]
-    public void AnotherStickmanFallsInWithoutEndingTheTurn(MapType map)
+    public void Another_stickman_falls_in_without_ending_the_turn(MapType map)
     {
         using var match = Play.Local(map);
 
@@ -38,7 +38,7 @@ public class DeathZoneTests
     [Theory]
     [InlineData(MapType.Sunrise, new[] { 100, 125, 150, 175, 200 })]
     [InlineData(MapType.Wasteland, new[] { 150, 175, 200, 225 })]
-    public void InSuddenDeathTheZoneRisesFartherEachTurn(MapType map, int[] rises)
+    public void In_sudden_death_the_zone_rises_farther_each_turn(MapType map, int[] rises)
     {
         using var match = Play.Local(map, teamSize: 4, matchSeconds: 0, turnSeconds: 15, crates: false);
         var edge = match.Player.Get<DeathZone>().DeathZoneUp;
@@ -55,7 +55,7 @@ public class DeathZoneTests
     [Theory]
     [InlineData(MapType.Tunnels)]
     [InlineData(MapType.Mountains)]
-    public void TheRisingZoneEndsAMatchInWhichNobodyMoves(MapType map)
+    public void The_rising_zone_ends_a_match_in_which_nobody_moves(MapType map)
     {
         using var match = Play.Local(map, teamSize: 6, matchSeconds: 0, turnSeconds: 15);
 

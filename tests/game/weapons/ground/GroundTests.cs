@@ -20,7 +20,7 @@ public sealed class GroundTests : IDisposable
     [InlineData(ExplosiveType.MiniNormal, 0, 44)]
     [InlineData(ExplosiveType.Normal, 0, 46)]
     [InlineData(ExplosiveType.Big, 9, 80)]
-    public void ABlastOnASeamLeavesOneRoundHoleOfItsKindsSize(ExplosiveType kind, int bonus, int pixels)
+    public void A_blast_on_a_seam_leaves_one_round_hole_of_its_kinds_size(ExplosiveType kind, int bonus, int pixels)
     {
         map.Carve(Seam, kind, bonus);
 
@@ -33,7 +33,7 @@ public sealed class GroundTests : IDisposable
     [InlineData(ExplosiveType.Minigun, 9)]
     [InlineData(ExplosiveType.HammerZone, 9)]
     [InlineData(ExplosiveType.Low, -50)]
-    public void SomeBlastsMakeNoHoleToSpeakOf(ExplosiveType kind, int bonus)
+    public void Some_blasts_make_no_hole_to_speak_of(ExplosiveType kind, int bonus)
     {
         map.Carve(Seam, kind, bonus);
 
@@ -41,7 +41,7 @@ public sealed class GroundTests : IDisposable
     }
 
     [Fact]
-    public void TheNextMatchFindsTheGroundWhole()
+    public void The_next_match_finds_the_ground_whole()
     {
         map.Carve(Seam, ExplosiveType.Big);
 
@@ -52,7 +52,7 @@ public sealed class GroundTests : IDisposable
     }
 
     [Fact]
-    public void ATreeFallsWithTheGroundAtItsRootAndNotBefore()
+    public void A_tree_falls_with_the_ground_at_its_root_and_not_before()
     {
         var tree = map.Player.Scene.Root.Find("scenery/oak");
 
