@@ -25,6 +25,10 @@ static class TrainingScreens
             Save("gear");
             match.Choose(Stickman.WeaponType.BigJump);
             Save("big-jump");
+            match.Fire(Stickman.WeaponType.Jackpack);
+            Save("jetpack", afterSeconds: 1);
+            match.Player.Tap(Key.Space);
+            match.Player.Wait(1);
             trainee.LeapToSecondFlag();
             Save("parachute", afterSeconds: 11);
             trainee.GlideToThirdFlag();
@@ -34,7 +38,8 @@ static class TrainingScreens
             match.Player.WaitUntil(() => match.Stickmen[2].Node.Active);
             Save("ambush", afterSeconds: 3);
             trainee.AwaitOwnTurn();
-            Save("first-shot");
+            match.Choose(Stickman.WeaponType.Grenade);
+            Save("first-shot", afterSeconds: 7);
             match.Fire(Stickman.WeaponType.AFK);
             trainee.AwaitOwnTurn();
             Save("skills", afterSeconds: 7);

@@ -11,6 +11,9 @@ public sealed record Training(TutorialManager Manager, Node ChatBox)
     const float PortraitX = -Width / 2 + 58;
     const float TextWidth = 706;
     const float TextX = 64;
+    const float RestingY = -362;
+    const float RaisedY = -190;
+    const float Easing = 0.2f;
 
     public static Training Create()
     {
@@ -22,7 +25,7 @@ public sealed record Training(TutorialManager Manager, Node ChatBox)
             Ui.Patch(244, 36, Palette.Cream).At(TextX - TextWidth / 2 + 110, Height / 2).With(name),
             portrait.At(PortraitX, 8));
 
-        var chatBox = new Node("ChatBox").At(0, -362).Hidden().With(card);
+        var chatBox = new Node("ChatBox").At(0, RestingY).Hidden().With(card);
         var manager = new Node("TutorialManager").Hidden().Add(new TutorialManager
         {
             TutorialPrefab = TrainingCourse.Create,
@@ -35,6 +38,17 @@ public sealed record Training(TutorialManager Manager, Node ChatBox)
             EnemyStickman1Sprite = Art.Get("speakers/lumberjack"),
             EnemyStickman2Sprite = Art.Get("speakers/bubble"),
         });
+        chatBox.Add(new Ticker(() => MakeRoom(chatBox, manager.GameManager)));
         return new Training(manager, chatBox);
+    }
+
+    /// <summary>The box shares the foot of the screen with other panels, and rises while one of them is there.</summary>
+    static void MakeRoom(Node chatBox, GameManager game)
+    {
+        var weapons = game.WeaponScript;
+        var isCrowded = game.NewTurnGO.Active || game.ControlManager.DeaglePanel.Active
+            || weapons.UIJackpackMain.Active || weapons.BuildingMode
+            || (weapons.WeaponPanelGrenadeTimer.Active && !game.ComputerIsPlaying);
+        chatBox.LocalPosition = chatBox.LocalPosition.Toward(new Vector2(0, isCrowded ? RaisedY : RestingY), Easing);
     }
 }

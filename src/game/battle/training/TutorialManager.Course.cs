@@ -56,6 +56,7 @@ public sealed partial class TutorialManager
         returned.Position = lastCheckpoint;
         foreach (var body in returned.Subtree().Select(part => part.Get<Body>()).OfType<Body>())
             body.Velocity = Vector2.Zero;
+        LookBack(lastCheckpoint);
 
         // The fall that he was saved from must not hurt him when he lands.
         if (Acting == Trainee)

@@ -56,7 +56,7 @@ public sealed partial class TutorialManager
 
     void ReleaseCamera() => CameraManager.CamLookAtPos(Vector2.Zero, false);
 
-    /// <summary>The player is told to act, so he has to see himself again.</summary>
+    /// <summary>Brings the view back to the trainee, who is not followed while he stands still.</summary>
     void LookBack(Vector2 point) => Tween(LookBackSeconds, _ => CameraManager.CamMove(point));
 
     void Zoom(float change) => CameraManager.DistanceCamera(change, ZoomSpeed);

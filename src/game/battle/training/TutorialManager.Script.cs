@@ -38,7 +38,7 @@ public sealed partial class TutorialManager
     }
 
     const int GiftOfDamagePoints = 320;
-    const float ShareOfTheLedge = 0.25f;
+    const float ShareOfTheLedge = 0.35f;
 
     public required Picture CommandosSprite { get; init; }
     public required Picture EnemyStickman1Sprite { get; init; }

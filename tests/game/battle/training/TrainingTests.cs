@@ -33,6 +33,7 @@ public sealed class TrainingTests : IDisposable
         match.Player.Input.Release(Key.D);
         match.Player.Wait(4);
         Assert.InRange(Vector2.Distance(checkpoint, Hero.Node.Position), 0, 100);
+        Assert.InRange(Vector2.Distance(checkpoint, match.Player.Scene.Camera.Position), 0, 250);
         Assert.Equal((150, 0), (Hero.StickmanHP, Training.DeathTeleports));
         Assert.Equal(ChatBoxState.Instruction3, Training.CurrentChatBoxState);
 
