@@ -23,7 +23,8 @@ public sealed class Trainee(Match match)
 
     public void LeapToSecondFlag()
     {
-        match.Fire(WeaponType.BigJump, angle: 68, charge: 85);
+        match.Face(left: false);
+        match.Fire(WeaponType.BigJump, angle: 70, charge: 93);
         Await(ChatBoxState.Instruction5);
     }
 
@@ -43,14 +44,20 @@ public sealed class Trainee(Match match)
 
     public void GlideToThirdFlag()
     {
-        const float Plunge = -300;
+        // As late as a beginner would open it.
+        const float Plunge = -600;
         Player.WaitUntil(() => Training.CurrentChatBoxStateToGo == ChatBoxStateToGo.StateStop);
         Player.WaitUntil(() => !match.Weapons.Jackpacking && match.Game.ControlManager.IsGrounded);
         match.Choose(WeaponType.Parachute);
         Player.Input.Press(Key.D);
         Player.WaitUntil(() => match.Acting.StRigibody.Velocity.Y < Plunge);
         Player.Tap(Key.Space);
-        HoldUntil(Key.D, ChatBoxState.Instruction7);
+
+        // A landing short of the flag stops him, and the key has to be pressed anew.
+        Player.WaitUntil(() => !match.Weapons.OneButton.Interactable && !match.Acting.ParachuteGO.Active);
+        Player.Input.Release(Key.D);
+        if (Training.CurrentChatBoxState == ChatBoxState.Instruction5)
+            HoldUntil(Key.D, ChatBoxState.Instruction7);
     }
 
     public void OpenTheKit()
