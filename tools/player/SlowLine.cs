@@ -41,8 +41,8 @@ public sealed class SlowLine : IDisposable
     /// <summary>Passes on what the game has sent. Returns how many packets that will bring the other game.</summary>
     public int Forward(ClientManager client)
     {
-        var open = true;
-        while (open && game is not null && (forwarded + fromGame.Count < client.PacketsSent || game.Poll(0, SelectMode.SelectRead)))
+        var (open, owed) = (true, client.PacketsSent - forwarded);
+        while (open && game is not null && (fromGame.Count < owed || game.Poll(0, SelectMode.SelectRead)))
             open = Read(game, gameCutter);
 
         forwarded += fromGame.Count;

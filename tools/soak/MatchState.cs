@@ -10,6 +10,8 @@ public sealed class MatchState
     const float PositionTolerance = 5;
     const float GroundTolerance = 0.01f;
 
+    static readonly int[] Abilities = [.. Enumerable.Range(0, Ability.Count)];
+
     readonly Dictionary<string, string> facts = [];
     readonly Dictionary<int, Vector2> positions = [];
     readonly List<BitArray> carved;
@@ -18,9 +20,9 @@ public sealed class MatchState
     {
         var (roster, weapons, skills) = (game.StickmansControl, game.WeaponScript, game.SkillTreeManager);
         facts["turn"] = $"{game.TurnNumber}, stickman {roster.NowCourse}";
-        facts["crates"] = Join(game.BoxesManager.Crates.OrderBy(crate => crate.BoxID).Select(crate => (crate.BoxID, crate.BType)));
+        facts["crates"] = Join(game.BoxesManager.Crates.Select(crate => (crate.BoxID, crate.BType)).Order());
         facts["zone height"] = $"{((DeathZone?)game.Water ?? game.DownCloudZone)?.DeathZoneUp.Position.Y:0}";
-        facts["planks"] = $"{game.Scene.Root.Subtree().Count(node => node is { Tag: Tags.Bridge or Tags.Girder, ActiveInScene: true })}";
+        facts["planks"] = $"{game.Scene.Root.Subtree().Count(IsPlank)}";
         facts["damage points"] = Join(skills.TeamDamagePoints);
         foreach (var team in Enum.GetValues<TurnOfTeam>())
         {
@@ -28,7 +30,7 @@ public sealed class MatchState
             foreach (var kind in kinds)
                 facts[$"{team}'s {kind}"] = $"{weapons.CountOf(team, kind)} locked for {weapons.LockOf(team, kind)}";
             foreach (var (index, branch) in skills.Branches.Index())
-                facts[$"{team}'s branch {index}"] = Join(Enumerable.Range(0, Ability.Count).Where(one => branch.Owns((int)team, one)));
+                facts[$"{team}'s branch {index}"] = Join(Abilities.Where(one => branch.Owns((int)team, one)));
         }
 
         foreach (var one in roster.Stickmans)
@@ -58,6 +60,8 @@ public sealed class MatchState
             yield return $"ground: {differing} of {carved.Sum(Count)} carved pixels";
     }
 
+    static bool IsPlank(Node node) => node is { Tag: Tags.Bridge or Tags.Girder, ActiveInScene: true };
+
     static string Join<T>(IEnumerable<T> values) => string.Join(' ', values);
 
     static int Count(BitArray pixels)
@@ -72,7 +76,7 @@ public sealed class MatchState
         var now = MemoryMarshal.Cast<byte, int>(piece.SpriteR.Texture!.Bytes);
         var before = MemoryMarshal.Cast<byte, int>(piece.Stored.Texture.Bytes);
         BitArray pixels = new(now.Length);
-        for (var i = now.CommonPrefixLength(before); i < now.Length; i += 1 + now[(i + 1)..].CommonPrefixLength(before[(i + 1)..]))
+        for (var i = 0; (i += now[i..].CommonPrefixLength(before[i..])) < now.Length; i++)
             pixels[i] = now[i] == 0;
         return pixels;
     }

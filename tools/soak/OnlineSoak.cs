@@ -26,12 +26,13 @@ public static class OnlineSoak
                 framesSinceEnd++;
         }
 
-        if (online.Host.Game.Winner != online.Guest.Game.Winner)
-            failure ??= new Failure(FailureKind.Disagreement, $"winner: {online.Host.Game.Winner} against {online.Guest.Game.Winner}");
+        var (hostSays, guestSays) = (online.Host.Game.Winner, online.Guest.Game.Winner);
+        if (hostSays != guestSays)
+            failure ??= new Failure(FailureKind.Disagreement, $"winner: {hostSays} against {guestSays}");
         return new Outcome([.. sides.SelectMany(side => side.Player.WeaponsUsed)], failure);
     }
 
-    /// <summary>Online matches have no settings, so this stands in for a veteran's long one: every branch, and sudden death.</summary>
+    /// <summary>Brings what a newcomer's short match would lack: every branch, points to spend, and sudden death.</summary>
     static void Prepare(Match match, int seed)
     {
         match.Game.GlobaltimeMin = 1 + seed % 5;

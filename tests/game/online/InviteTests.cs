@@ -6,7 +6,8 @@ public sealed class InviteTests
     public void An_answer_counts_once_for_the_latest_challenger_and_closes_the_pop_up()
     {
         List<string> answers = [];
-        using var player = Player.Showing(() => InvitePopup.Create(() => answers.Add("yes"), () => answers.Add("no"), answers.Add).Node);
+        using var player = Player.Showing(() =>
+            InvitePopup.Create(() => answers.Add("yes"), () => answers.Add("no"), answers.Add).Node);
         var invite = player.Get<Invite>();
 
         foreach (var (who, button) in new[] { ("Ann", invite.ButNoT2), ("Bob", invite.ButLaterT2) })

@@ -65,7 +65,8 @@ sealed class AbilityTile
         return new Node().With(fork, Ui.Patch(4 * ColumnStep, LinkWidth, Palette.Violet)).With(tiles.Select(tile => tile.Button));
     }
 
-    static Clip LockClip(float seconds, (float From, float To) veil, (float From, float To) padlock, (float From, float To) offer) =>
+    static Clip LockClip(
+        float seconds, (float From, float To) veil, (float From, float To) padlock, (float From, float To) offer) =>
         new(seconds)
         {
             Track.Opacity(Veil, (0, veil.From), (1, veil.To)),

@@ -22,6 +22,7 @@ sealed class BranchCard
         Icons = [.. Enumerable.Range(0, Ability.Count).Select(index => Art.Get($"abilities/{art}-{index}"))];
         NameColors = [.. Enumerable.Range(0, 5).Select(level => color.Toward(Palette.Cream, 0.7f - 0.12f * level))];
 
+        List<Sprite> glimpse = [.. Icons.TakeLast(Ability.Lines + 1).Select(icon => new Sprite(icon).Sized(74, 74))];
         var face = Ui.Patch(Width, Height, Palette.Tile, Radius);
         face.Outline = new Outline(color, 4);
         face.Lip = (Palette.Ink, 10);
@@ -30,7 +31,7 @@ sealed class BranchCard
                 Ui.Icon("treasure/rays", 276, color.Toward(Color.White, 0.4f).Faded(0.7f)).Playing(Motions.Spin(40)),
                 Ui.Icon($"abilities/{art}-emblem", 228)),
             Name.At(0, -98),
-            Placement.Grid([.. Icons.TakeLast(4).Select(icon => new Sprite(icon).Sized(74, 74))], columns: 4, stepX: 84).At(0, -180));
+            Placement.Grid(glimpse, glimpse.Count, stepX: 84).At(0, -180));
 
         Lock = Ui.Patch(Width + 4, Height + 4, Palette.Ink.Faded(0.72f), Radius).Hidden().With(
             Ui.Icon("ui/lock", 116, Palette.Cream).At(0, 120),

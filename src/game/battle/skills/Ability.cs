@@ -52,7 +52,8 @@ public static class Ability
 
     public static Line? LineOf(int index) => index is Starter or Ultimate ? null : (Line)((index - 1) % Lines);
 
-    public static string Name(SkillTreeManager.SkillTreeMode mode, int index) => LanguageStaticManager.GetText(Names[(int)mode][index]);
+    public static string Name(SkillTreeManager.SkillTreeMode mode, int index) =>
+        LanguageStaticManager.GetText(Names[(int)mode][index]);
 
     public static string Description(SkillTreeManager.SkillTreeMode mode, int index) =>
         LanguageStaticManager.GetText(Enum.Parse<TextPlaceExceptionsMenu>($"{Names[(int)mode][index]}_Desc"));

@@ -146,7 +146,7 @@ public sealed partial class SkillTreeManager
     {
         LetGo();
         SkillTreePanel.Active = false;
-        if (!MenuSkillTree && ORVManager.CurrentPlayType == ORVManager.PlayType.TutorialMatch && TutorialManager.CanSkillTreeTrigger)
+        if (!MenuSkillTree && GameManager.IsTraining && TutorialManager.CanSkillTreeTrigger)
             TutorialManager.Triggered(TutorialManager.SkillTreeClosed);
     }
 }

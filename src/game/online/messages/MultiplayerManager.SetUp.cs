@@ -21,9 +21,10 @@ public sealed partial class MultiplayerManager
         if (HasStickmans)
             throw message.Fault("came after the start");
 
-        (var count, GameManager.LocalTimeStarter, GameManager.GlobaltimeMin, GameManager.GlobaltimeSec) =
-            (message.Int(1, ORVManager.NamedStickmans), message.Int(min: 1), message.Int(0, MostMinutes), message.Int(0, LastSecond));
-        StickmansControl.MaxStickmansTeamA = StickmansControl.MaxStickmansTeamB = count;
+        var count = message.Int(1, ORVManager.NamedStickmans);
+        (GameManager.LocalTimeStarter, GameManager.GlobaltimeMin, GameManager.GlobaltimeSec) =
+            (message.Int(min: 1), message.Int(0, MostMinutes), message.Int(0, LastSecond));
+        GameManager.SetTeamSizes(count, count);
     }
 
     void ReadMap(ORVManager.MapType map)

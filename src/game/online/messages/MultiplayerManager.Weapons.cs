@@ -121,8 +121,8 @@ public sealed partial class MultiplayerManager
 
     void ReadBlast(PeerMessage message)
     {
-        var (type, weapon, point) = (message.Value<ExplosiveManager.ExplosiveType>(), message.Value<WeaponType>(), message.Point());
-        var (weaponDamage, criticalDamage) = (message.Bool(), message.Int());
+        var (type, weapon) = (message.Value<ExplosiveManager.ExplosiveType>(), message.Value<WeaponType>());
+        var (point, weaponDamage, criticalDamage) = (message.Point(), message.Bool(), message.Int());
         var (exception, toxic) = (message.Int(-1, StickmansControl.Stickmans.Count - 1), message.Int(min: UpgradedToxin));
         ExplosiveManager.CreateAnExplosive(type, weapon, point, weaponDamage, criticalDamage, exception, toxic);
         ErrorsText2.Text = "createExplosive";

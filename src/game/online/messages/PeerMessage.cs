@@ -34,8 +34,9 @@ public sealed class PeerMessage(string line)
     /// <summary>Indexes joined by dots, all in one field.</summary>
     public List<int> Indexes() => [.. Text().Split('.').Select(index => Int(index, 0, int.MaxValue))];
 
-    public float Float() =>
-        RuCulture.TryParse(Text(), out float number) && MathF.Abs(number) <= LargestNumber ? number : throw Fault("has a bad number");
+    public float Float() => RuCulture.TryParse(Text(), out float number) && MathF.Abs(number) <= LargestNumber
+        ? number
+        : throw Fault("has a bad number");
 
     public Vector2 Point() => new(Float(), Float());
 
