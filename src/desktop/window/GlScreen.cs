@@ -8,6 +8,7 @@ namespace Craterfall.Desktop;
 sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext graphics) : IScreen
 {
     const int StencilBits = 8;
+    const int GlyphAtlasBytes = 4 << 20;
 
     /// <summary>A picture that has not been drawn for this long gives its texture back, and is uploaded again if need be.</summary>
     const int UnusedTextureMilliseconds = 2000;
@@ -32,7 +33,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         // Some drivers hand out an address for any name at all, and Skia would then call into an EGL that is not there.
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } graphics)
         {
             SDL_GL_DestroyContext(context);
             return null;

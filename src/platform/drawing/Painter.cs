@@ -15,6 +15,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint imagePaint = new();
     readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
+    readonly RasterCache rasters = new();
     SKCanvas? canvas;
     Matrix3x2 toScreen;
     Color groupTint;
@@ -24,7 +25,7 @@ public sealed class Painter : IDisposable
     internal Cover Cover { get; } = new();
 
     /// <summary>Screen pixels to one unit of the node being drawn.</summary>
-    internal float PixelsPerUnit =>
+    float PixelsPerUnit =>
         MathF.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
 
     /// <summary>Fills a canvas of any shape, with black bars where it is not 16:9.</summary>
@@ -32,6 +33,7 @@ public sealed class Painter : IDisposable
     {
         var (camera, area) = (scene.Camera, viewport.Area);
         canvas = target;
+        rasters.BeginFrame(area.Size);
         target.Save();
         if (viewport.HasBars)
         {
@@ -58,6 +60,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ForgetTints();
+        rasters.Dispose();
         shapePaint.Dispose();
         imagePaint.Dispose();
     }
@@ -68,6 +71,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>Where a rectangle of the node being drawn is, as long as that node is upright.</summary>
     internal SKRect OnScreen(SKRect rect) => Map(rect, toScreen);
+
+    internal SKImage Raster(Picture picture, float enlargement) => rasters.Get(picture, PixelsPerUnit * enlargement, Canvas);
 
     internal SKColor Tinted(Color color) => ToSkia(color * groupTint);
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -6,17 +5,11 @@ using Svg.Skia;
 
 namespace Craterfall.Platform;
 
-/// <summary>
-/// An SVG drawing whose origin is its pivot. It is read when first drawn, and rasterised once for each power of two of
-/// the size it is shown at, so it is sharp in any window. Thread-safe.
-/// </summary>
+/// <summary>An SVG drawing whose origin is its pivot. It is read when first drawn. Thread-safe.</summary>
 public sealed class Picture
 {
-    const int LongestSide = 4096;
-
     readonly Lazy<SKRect> viewBox;
     readonly Lazy<SKPicture> drawing;
-    readonly ConcurrentDictionary<float, Lazy<SKImage>> rasters = [];
 
     public Picture(string name, Func<Stream> open)
     {
@@ -47,19 +40,11 @@ public sealed class Picture
         return bitmap.Bytes;
     }
 
-    /// <summary>The whole drawing with at least about this many pixels to a unit.</summary>
-    internal SKImage Raster(float pixelsPerUnit)
-    {
-        var wanted = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 1 / 16f)) - 0.1f));
-        var detail = MathF.Min(wanted, LongestSide / MathF.Max(Size.X, Size.Y));
-        return rasters.GetOrAdd(detail, static (detail, picture) => new(() => picture.MakeRaster(detail)), this).Value;
-    }
-
-    SKImage MakeRaster(float pixelsPerUnit)
+    internal SKImage MakeRaster(float pixelsPerUnit)
     {
         using var bitmap = Rasterise(Centre, Size, pixelsPerUnit, SKColorType.Rgba8888);
-        using var pixels = bitmap.PeekPixels();
-        return SKImage.FromPixelCopy(pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : pixels);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     SKBitmap Rasterise(Vector2 centre, Vector2 size, float pixelsPerUnit, SKColorType format)

@@ -22,7 +22,7 @@ public class Sprite(Picture? picture = null, string name = "") : Graphic(name)
             return;
 
         var enlargement = MathF.Max(target.Width / Picture.Size.X, target.Height / Picture.Size.Y);
-        var image = Picture.Raster(painter.PixelsPerUnit * enlargement);
+        var image = painter.Raster(Picture, enlargement);
         var source = SKRect.Create(image.Width, image.Height);
         if (Fill < 1)
         {

@@ -36,7 +36,7 @@ public partial class Node
     /// <summary>The whole subtree joins before any component is created, so each can find the others.</summary>
     internal void Enter(Scene scene)
     {
-        List<Node> joining = [.. Subtree()];
+        var joining = Subtree();
         foreach (var node in joining)
         {
             node.Scene = scene;

@@ -129,7 +129,19 @@ public partial class Node(string name = "") : INodeHolder
         Find(node => node.Tag == tag) ?? throw new InvalidOperationException($"Nothing in {this} is tagged \"{tag}\".");
 
     /// <summary>This node and all below it, in drawing order.</summary>
-    public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    public List<Node> Subtree()
+    {
+        List<Node> nodes = [];
+        AddSubtreeTo(nodes);
+        return nodes;
+    }
 
     public override string ToString() => Name == "" ? GetType().Name : $"\"{Name}\"";
+
+    void AddSubtreeTo(List<Node> nodes)
+    {
+        nodes.Add(this);
+        foreach (var child in children)
+            child.AddSubtreeTo(nodes);
+    }
 }
