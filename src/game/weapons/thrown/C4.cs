@@ -32,8 +32,6 @@ public sealed class C4 : TimedCharge, IContactListener
         if (HasEnded)
             return;
 
-        Active = false;
-        AmmunitionPool.C4sActive.Remove(this);
         Blast(ExplosiveManager.ExplosiveType.Normal, Stickman.WeaponType.C4);
         Finish();
     }
@@ -45,7 +43,12 @@ public sealed class C4 : TimedCharge, IContactListener
             Pin(true);
     }
 
-    protected override void Leave() => ReturnToPool(AmmunitionPool.AmmunitionType.C4);
+    protected override void Leave()
+    {
+        Active = false;
+        AmmunitionPool.C4sActive.Remove(this);
+        ReturnToPool(AmmunitionPool.AmmunitionType.C4);
+    }
 
     void Pin(bool pinned) => (Body.Velocity, Body.FreezePosition, Body.FreezeRotation) = (Vector2.Zero, pinned, pinned);
 }
