@@ -102,6 +102,13 @@ public sealed record SkillTreeScreen(SkillTreeManager Manager, Button Counter, N
         Track.X(Track.Self, (0, 0), (0.12f, -9), (0.3f, 9), (0.5f, -6), (0.7f, 4), (1, 0)),
     };
 
+    /// <summary>Undoes a refusal that the panel's closing cut short.</summary>
+    static Clip Calm { get; } = new(0.1f)
+    {
+        Track.Color(Track.Self, Palette.Cream, Palette.TeamA, (0, 0)),
+        Track.X(Track.Self, (0, 0)),
+    };
+
     static Control Dialog(params IEnumerable<INodeHolder> content)
     {
         // The turn clock runs on while the player shops, so the card leaves it in sight.
@@ -119,7 +126,7 @@ public sealed record SkillTreeScreen(SkillTreeManager Manager, Button Counter, N
 
     static Panel Purse(out Label points) => Ui.Patch(210, 62, Palette.Ink).With(
         Ui.Icon("treasure/star", 42).At(-70, 1),
-        new Node().At(22, 0).With(points = Ui.Text(28).Sized(135, 34)));
+        new Node().At(22, 0).With(points = Ui.Text(28).Sized(135, 34).Playing(Calm)));
 
     /// <summary>Darkens the page and rings the button that did it, while taps explain rather than buy.</summary>
     static Node InfoShade(Vector2 button) => new Node().Hidden().Playing(Motions.FadeIn).With(

@@ -52,6 +52,8 @@ public static class Ability
 
     public static Line? LineOf(int index) => index is Starter or Ultimate ? null : (Line)((index - 1) % Lines);
 
+    public static int IndexOf(Line line, int level) => (level - 1) * Lines + (int)line + 1;
+
     public static string Name(SkillTreeManager.SkillTreeMode mode, int index) =>
         LanguageStaticManager.GetText(Names[(int)mode][index]);
 

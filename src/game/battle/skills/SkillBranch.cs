@@ -13,25 +13,20 @@ public sealed class SkillBranch
     public bool Owns(int team, int index) =>
         Ability.LineOf(index) is { } line ? this[line][team] >= Ability.LevelOf(index) : FlagOf(index)[team];
 
-    /// <summary>The team has what leads to this ability.</summary>
-    public bool Reaches(int team, int index) => Ability.LevelOf(index) switch
-    {
-        0 => true,
-        1 => Starter[team],
-        <= Ability.TopLevel => Owns(team, index - Ability.Lines),
-        _ => levels.Any(line => line[team] == Ability.TopLevel),
-    };
-
     /// <summary>Any index of a line raises that line by one level. False when there is nothing left to raise.</summary>
     public bool Raise(int team, int index)
     {
-        if (Ability.LineOf(index) is not { } line)
-            return !Owns(team, index) && (FlagOf(index)[team] = true);
-        if (this[line][team] == Ability.TopLevel)
-            return false;
-
-        this[line][team]++;
-        return true;
+        switch (Ability.LineOf(index))
+        {
+            case { } line when this[line][team] < Ability.TopLevel:
+                this[line][team]++;
+                return true;
+            case null when !Owns(team, index):
+                FlagOf(index)[team] = true;
+                return true;
+            default:
+                return false;
+        }
     }
 
     bool[] FlagOf(int index) => index == Ability.Starter ? Starter : Ult;

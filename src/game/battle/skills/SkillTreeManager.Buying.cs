@@ -83,14 +83,15 @@ public sealed partial class SkillTreeManager
 
     void PlusDMGPointsAbility()
     {
-        var price = PriceOf(currentMode, abilityNumber);
+        var (points, price) = (TeamDamagePoints[CheckNowTeam()], PriceOf(currentMode, abilityNumber));
         var priceAfter = (int)(HeldFill.Fill * price);
-        var priceChanged = TeamDamagePoints[CheckNowTeam()] - priceAfter;
+        var priceChanged = points - priceAfter;
+        var priceAfter2 = points - price;
         CurrentDPAtPanel.Text = Points(priceChanged);
         HeldFill.Fill += FillPerTick;
 
         // The count moves in steps, so it can reach the price in the very tick that takes it below zero.
-        if (priceAfter >= price && priceChanged >= 0 && UnlockAbility(currentMode, abilityNumber))
+        if (priceAfter2 >= priceChanged && priceAfter2 >= 0 && UnlockAbility(currentMode, abilityNumber))
         {
             holding = false;
             CancelTimer(nameof(PlusDMGPointsAbility));

@@ -96,6 +96,7 @@ public sealed partial class SkillTreeManager
         for (var i = 0; i < Ability.Count; i++)
         {
             SkillTreeAbilitysImg[i].Picture = ShownSpritePack[i];
+            SkillTreeFills[i].Active = false;
             UpgTexts[i].Text = Ability.Name(mode, i);
             UpgPrices[i].Text = Points(PriceOf(mode, i));
         }
@@ -107,7 +108,8 @@ public sealed partial class SkillTreeManager
         SetDPText(CheckNowTeam());
         for (var i = 0; i < Ability.Count; i++)
             SetLock(i);
-        CheckMode();
+        SetNowLvls(mode);
+        CheckMode(startCheck: true, upCheck: true, midCheck: true, downCheck: true, ultCheck: true);
     }
 
     public void ReturnBack()

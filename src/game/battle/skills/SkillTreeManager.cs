@@ -65,7 +65,7 @@ public sealed partial class SkillTreeManager : BattleComponent
                 return false;
 
             if (mode == currentMode)
-                CheckMode();
+                ShowPurchase(index);
             TakeEffect(mode, index);
         }
 

@@ -117,6 +117,24 @@ public sealed class SkillTreeTests : IDisposable
         Assert.All(Skills.SkillTreeLocks, shut => Assert.True(shut.Active));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_panel_shut_straight_after_a_hold_opens_clean(int spare)
+    {
+        var purse = Skills.CurrentDPAtPanel;
+        var atRest = (purse.Color, purse.LocalPosition);
+        Points = Skills.PriceOf(ModeDestroyer, 0) + spare;
+
+        match.Buy(ModeDestroyer, 0);
+        Skills.Dismiss();
+        match.Buy(ModeDestroyer);
+        Player.Wait(1);
+
+        Assert.Equal(atRest, (purse.Color, purse.LocalPosition));
+        Assert.DoesNotContain(Skills.SkillTreeFills, fill => fill is { Active: true, Opacity: > 0 });
+    }
+
     [Fact]
     public void A_newcomer_has_only_the_first_branch()
     {
