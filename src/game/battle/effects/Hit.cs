@@ -7,8 +7,7 @@ public sealed class Hit : Component
 
     protected override void OnStart()
     {
-        // Looks alone never draw from the match's dice.
-        Node.LocalScale = new Vector2(Random.Shared.Next(2) == 1 ? -1 : 1, 1);
+        Node.LocalScale = new Vector2(Dice.Range(0, 2) == 1 ? -1 : 1, 1);
         this.PlayThen(Node, HitAnim, Node.Destroy);
     }
 }

@@ -4,6 +4,9 @@ namespace Craterfall.Game;
 public sealed class Stan : BattleComponent
 {
     float stanTimer;
+    float stanHalfTime;
+    float stanScalePlus;
+    float canvasGroupAlphaCount;
 
     public required Sprite ThisImg { get; init; }
 
@@ -12,7 +15,13 @@ public sealed class Stan : BattleComponent
     /// <summary>Its life in seconds.</summary>
     public float stanTime { get; set; }
 
-    public void InitStan(Picture sprite) => (ThisImg.Picture, Node.LocalScale, Node.Opacity) = (sprite, Vector2.Zero, 0);
+    public void InitStan(Picture sprite)
+    {
+        (ThisImg.Picture, Node.LocalScale, Node.Opacity) = (sprite, Vector2.Zero, 0);
+        stanHalfTime = stanTime / 2;
+        stanScalePlus = stanToScale / stanTime * GameTime.Step;
+        canvasGroupAlphaCount = GameTime.Step / stanHalfTime;
+    }
 
     public void RefreshStan() => stanTimer = 0;
 
@@ -25,10 +34,9 @@ public sealed class Stan : BattleComponent
     protected override void OnStep()
     {
         stanTimer += GameTime.Step;
-        var share = stanTimer / stanTime;
-        Node.LocalScale = new Vector2(stanToScale * share);
-        Node.Opacity = 1 - MathF.Abs(2 * share - 1);
-        if (share >= 1)
+        Node.LocalScale += new Vector2(stanScalePlus);
+        Node.Opacity += stanTimer < stanHalfTime ? canvasGroupAlphaCount : -canvasGroupAlphaCount;
+        if (stanTimer >= stanTime)
             EndStan();
     }
 }

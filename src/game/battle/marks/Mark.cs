@@ -12,12 +12,13 @@ public sealed class Mark : BattleComponent
         Borders,
     }
 
-    const float MarkSize = 50;
-    const float SmoothScreenSpeed = 4.5f;
-    const float SmoothTargetSpeed = 9;
+    const float markSize = 50;
+    const float smoothScreenSpeed = 4.5f;
+    const float smoothTargetSpeed = 7;
+    const float HoverSpeed = smoothTargetSpeed + 2;
     const float DistancePerStretch = 40;
 
-    (Node Up, Node Down, Node Left, Node Right) borders;
+    (Node upBorder, Node downBorder, Node leftBorder, Node rightBorder) screen;
     Node? target;
     MagnitType magnitType;
     float height;
@@ -33,7 +34,7 @@ public sealed class Mark : BattleComponent
 
     public static void LookAt2D(Node transform, Vector2 point) => transform.PointAt(point);
 
-    public void InitBorders(Node up, Node down, Node left, Node right) => borders = (up, down, left, right);
+    public void InitBorders(Node up, Node down, Node left, Node right) => screen = (up, down, left, right);
 
     public void MagnitMarkToTransform(Node target, MagnitType mtype, Color color, float height)
     {
@@ -61,13 +62,13 @@ public sealed class Mark : BattleComponent
         }
 
         var goal = new Vector2(
-            Inset(point.X, borders.Left.Position.X, borders.Right.Position.X),
-            Inset(point.Y, borders.Down.Position.Y, borders.Up.Position.Y));
+            Inset(point.X, screen.leftBorder.Position.X, screen.rightBorder.Position.X),
+            Inset(point.Y, screen.downBorder.Position.Y, screen.upBorder.Position.Y));
         mOutline.Distance = new Vector2(Vector2.Distance(point, Node.Position) / DistancePerStretch, 0);
         if (goal != point)
         {
             Node.Opacity = 1;
-            Node.Position = Node.Position.Toward(goal, SmoothScreenSpeed * Time.FrameTime);
+            Node.Position = Node.Position.Toward(goal, smoothScreenSpeed * Time.FrameTime);
         }
         else if (magnitType == MagnitType.Borders)
         {
@@ -76,7 +77,7 @@ public sealed class Mark : BattleComponent
         else
         {
             mOutline.Distance = Vector2.Zero;
-            Node.Position = Node.Position.Toward(point + new Vector2(0, height), SmoothTargetSpeed * Time.FrameTime);
+            Node.Position = Node.Position.Toward(point + new Vector2(0, height), HoverSpeed * Time.FrameTime);
         }
 
         LookAt2D(Node, point);
@@ -101,5 +102,5 @@ public sealed class Mark : BattleComponent
     }
 
     static float Inset(float value, float low, float high) =>
-        value > high ? high - MarkSize : value < low ? low + MarkSize : value;
+        value > high ? high - markSize : value < low ? low + markSize : value;
 }
