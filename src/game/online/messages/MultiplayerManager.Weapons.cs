@@ -50,7 +50,11 @@ public sealed partial class MultiplayerManager
                 Place(target, CameraManager.WorldPoint);
                 WeaponScript.MunigunMultiplayerPos = CameraManager.WorldPoint.Position;
                 if (WeaponScript.ShotMinigunOnce() is { } bullet)
+                {
+                    bullet.BulletID = id;
                     WeaponScript.AddIDToWeaponNow(bullet.Node, id);
+                }
+
                 break;
             case (_, var target):
                 Place(target, Acting.MainTargetPoint);

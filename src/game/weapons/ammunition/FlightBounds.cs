@@ -1,7 +1,7 @@
 namespace Craterfall.Game;
 
 /// <summary>The map with a margin around it. What flies beyond this is lost.</summary>
-public readonly record struct FlightBounds(float Up, float Down, float Left, float Right)
+public readonly record struct FlightBounds(float yUp, float yDown, float xLeft, float xRight)
 {
     const float Margin = 500;
 
@@ -12,10 +12,10 @@ public readonly record struct FlightBounds(float Up, float Down, float Left, flo
         borders[2].Position.X - Margin,
         borders[3].Position.X + Margin);
 
-    public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Down && point.Y <= Up;
+    public bool Contains(Vector2 point) => point.X >= xLeft && point.X <= xRight && point.Y >= yDown && point.Y <= yUp;
 
     /// <summary>Outside, and not heading back.</summary>
     public bool IsLeaving(Vector2 point, Vector2 heading) =>
-        (point.X < Left && heading.X <= 0) || (point.X > Right && heading.X >= 0)
-        || (point.Y < Down && heading.Y <= 0) || (point.Y > Up && heading.Y >= 0);
+        (point.X < xLeft && heading.X <= 0) || (point.X > xRight && heading.X >= 0)
+        || (point.Y < yDown && heading.Y <= 0) || (point.Y > yUp && heading.Y >= 0);
 }

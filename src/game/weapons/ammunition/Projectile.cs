@@ -15,7 +15,7 @@ public abstract class Projectile : BattleComponent
     protected bool HasEnded => !Node.ActiveInScene;
 
     /// <summary>The number by which both devices of an online match know it.</summary>
-    protected int OnlineId => Node.Get<WeaponNowId>()?.Id ?? -1;
+    protected virtual int OnlineId => Node.Get<WeaponNowId>()?.Id ?? WeaponScript.Unregistered;
 
     protected FlightBounds Bounds => FlightBounds.Around(CameraManager.AccurateBorders);
 

@@ -41,7 +41,7 @@ public sealed partial class WeaponScript
         var rocket = Launch(BazukaRocketPrefab);
         (rocket.rocketType, rocket.Target) = (Rocket.RocketType.Bazuka, AimPoint);
         rocket.InitBazuka();
-        rocket.SyncRocket = Register(rocket);
+        (rocket.RocketID, rocket.SyncRocket) = (AddGOToWeaponNow(rocket.Node), Streams);
         if (IsActingDevice)
             AddForceToObj(rocket.Body, RocketLift);
         CameraManager.TurnUIActive(false);
@@ -52,7 +52,7 @@ public sealed partial class WeaponScript
         AudioManager.PlaySound(SoundType.dash);
         GameManager.WaitForNextTurn();
         var grenade = Launch(GrenadePrefab);
-        (grenade.Seconds, grenade.SyncGrenade) = (grenadeSec, Register(grenade));
+        (grenade.Seconds, grenade.GrenadeID, grenade.SyncGrenade) = (grenadeSec, AddGOToWeaponNow(grenade.Node), Streams);
         if (Acting.Weapon == WeaponType.Flashbang)
             grenade.InitGrenadeAs(Grenade.GrenadeType.Flashbang, GrenadeFlashSpriteON);
         else
@@ -64,7 +64,8 @@ public sealed partial class WeaponScript
     {
         var ball = Launch(CannonBallPrefab);
         ball.Init();
-        ball.SyncCannonBall = Register(ball);
+        AddGOToWeaponNow(ball.Node);
+        ball.SyncCannonBall = Streams;
         Hurl(ball.Body, CannonBallSpin);
     }
 
@@ -73,7 +74,7 @@ public sealed partial class WeaponScript
         AudioManager.PlaySound(SoundType.dash);
         GameManager.WaitForNextTurn();
         var stick = Launch(DynamitePrefab);
-        (stick.Seconds, stick.SyncDynamite) = (grenadeSec, Register(stick));
+        (stick.Seconds, stick.DynamiteId, stick.SyncDynamite) = (grenadeSec, AddGOToWeaponNow(stick.Node), Streams);
         Hurl(stick.Body, DynamiteSpin);
     }
 
@@ -99,13 +100,6 @@ public sealed partial class WeaponScript
     {
         GameManager.CCount++;
         return AmmunitionPool.AmmunitionZone.Spawn(template, Muzzle, GetAngle());
-    }
-
-    /// <summary>Gives it its online id, and says whether this device is the one to report on it.</summary>
-    bool Register(Projectile projectile)
-    {
-        AddGOToWeaponNow(projectile.Node);
-        return Streams;
     }
 
     // The watching device's copy has no physics of its own: it goes where the messages put it.

@@ -42,9 +42,9 @@ public sealed partial class WeaponScript
         }
 
         CameraManager.WorldPoint.Position = AimPoint;
-        var id = AddGOToWeaponNow(bullet.Node);
+        bullet.BulletID = AddGOToWeaponNow(bullet.Node);
         Shoot(bullet, AimPoint + new Vector2(Scatter(), Scatter()));
-        Report("bulletFire:minigunShoot", CameraManager.WorldPoint.LocalPosition, id);
+        Report("bulletFire:minigunShoot", CameraManager.WorldPoint.LocalPosition, bullet.BulletID);
         if (--minigunTimes <= 0)
             CancelMinigunShoot(WithStickmanAnim: true);
         return bullet;

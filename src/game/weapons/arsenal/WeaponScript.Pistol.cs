@@ -32,7 +32,7 @@ public sealed partial class WeaponScript
     public void DeagleFire()
     {
         var bullet = AmmunitionPool.InitBullet(Bullet.BulletType.DeagleBullet);
-        AddGOToWeaponNow(bullet.Node);
+        bullet.BulletID = AddGOToWeaponNow(bullet.Node);
         Shoot(bullet, AimPoint);
         AudioManager.PlayRandomSoundFromPack(SoundPack.DeagleSounds);
         DeagleShots--;

@@ -39,7 +39,7 @@ public sealed partial class WeaponScript
     {
         GameManager.CCount++;
         var rocket = AmmunitionPool.AmmunitionZone.Spawn(BazukaRocketPrefab, pos);
-        rocket.SyncRocket = Register(rocket);
+        (rocket.RocketID, rocket.SyncRocket) = (AddGOToWeaponNow(rocket.Node), Streams);
         (rocket.rocketType, rocket.Target, rocket.LookAtThis) = (Rocket.RocketType.Air, Target, lookAtThis);
         rocket.Sprite.Picture = AirRocketSprite;
         rocket.CanLookAtObj = false;

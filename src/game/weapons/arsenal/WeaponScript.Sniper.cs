@@ -41,7 +41,7 @@ public sealed partial class WeaponScript
     {
         var bullet = AmmunitionPool.GetBullet(Bullet.BulletType.SnipeBullet);
         bullet.SnipeBulletLive = 0;
-        AddGOToWeaponNow(bullet.Node);
+        bullet.BulletID = AddGOToWeaponNow(bullet.Node);
         AudioManager.PlaySound(SoundType.sniperRifleShot);
         TakeUse(WeaponType.SniperRifle);
         Shoot(bullet, CameraManager.WorldPoint.Position);

@@ -9,8 +9,22 @@ namespace Craterfall.Game;
 public readonly record struct BlastRule(
     int Damage, float Push, float Lift = 1, bool FallsOff = true, bool Poisons = false, bool Boosted = true)
 {
-    public const int HeadshotDamage = 60;
-    public const int CloudPoison = 3;
+    public const int sniperRifleHeadshotDamage = 60;
+    public const int toxicDMG = 3;
+
+    const int bazukaDamage = 35;
+    const int grenadeDamage = 30;
+    const int cannonDamage = 25;
+    const int hammerDMG = 25;
+    const int sniperRifleDamage = 30;
+    const int dynamiteDamage = 45;
+    const int deagleDamage = 10;
+    const int kunaiDamage = 15;
+    const int airRocketDamage = 18;
+    const int c4Damage = 30;
+    const int rocketLauncherDMG = 20;
+    const int minigunDMG = 4;
+    const int pinkballDMG = 15;
 
     const int FullDamageReach = 10;
     const float PowerLostPerUnit = 3;
@@ -20,20 +34,20 @@ public readonly record struct BlastRule(
 
     public static BlastRule? Of(WeaponType weapon) => weapon switch
     {
-        WeaponType.Bazuka => new(35, Push: 0.9f, Lift: 1.1f, Poisons: true),
-        WeaponType.Grenade => new(30, Push: 0.8f, Poisons: true),
-        WeaponType.Cannon => new(25, Push: 1),
-        WeaponType.Hammer => new(25, Push: 1.3f, Lift: 2.2f),
-        WeaponType.SniperRifle => new(30, Push: 0.7f, Lift: 1.1f, FallsOff: false, Poisons: true),
-        WeaponType.Dynamite => new(45, Push: 1.05f, Poisons: true),
-        WeaponType.Pistol => new(10, Push: 0.3f, FallsOff: false, Poisons: true),
-        WeaponType.Kunai => new(15, Push: 0.1f, FallsOff: false, Poisons: true),
-        WeaponType.AirStrike => new(18, Push: 0.7f, Boosted: false),
+        WeaponType.Bazuka => new(bazukaDamage, Push: 0.9f, Lift: 1.1f, Poisons: true),
+        WeaponType.Grenade => new(grenadeDamage, Push: 0.8f, Poisons: true),
+        WeaponType.Cannon => new(cannonDamage, Push: 1),
+        WeaponType.Hammer => new(hammerDMG, Push: 1.3f, Lift: 2.2f),
+        WeaponType.SniperRifle => new(sniperRifleDamage, Push: 0.7f, Lift: 1.1f, FallsOff: false, Poisons: true),
+        WeaponType.Dynamite => new(dynamiteDamage, Push: 1.05f, Poisons: true),
+        WeaponType.Pistol => new(deagleDamage, Push: 0.3f, FallsOff: false, Poisons: true),
+        WeaponType.Kunai => new(kunaiDamage, Push: 0.1f, FallsOff: false, Poisons: true),
+        WeaponType.AirStrike => new(airRocketDamage, Push: 0.7f, Boosted: false),
         WeaponType.Flashbang => new(0, Push: 0.3f),
-        WeaponType.C4 => new(30, Push: 0.9f),
-        WeaponType.RocketLauncher => new(20, Push: 0.75f, Poisons: true, Boosted: false),
-        WeaponType.Minigun => new(4, Push: 0.2f, Lift: 1.1f, FallsOff: false, Boosted: false),
-        WeaponType.PinkRevolver => new(15, Push: 0.7f, Lift: 1.1f, Boosted: false),
+        WeaponType.C4 => new(c4Damage, Push: 0.9f),
+        WeaponType.RocketLauncher => new(rocketLauncherDMG, Push: 0.75f, Poisons: true, Boosted: false),
+        WeaponType.Minigun => new(minigunDMG, Push: 0.2f, Lift: 1.1f, FallsOff: false, Boosted: false),
+        WeaponType.PinkRevolver => new(pinkballDMG, Push: 0.7f, Lift: 1.1f, Boosted: false),
         WeaponType.Poison => new(0, Push: 0.2f, FallsOff: false, Boosted: false),
         _ => null,
     };

@@ -75,13 +75,14 @@ public sealed partial class Explosive
             GameManager.WaitForNextTurn();
         }
 
+        var isHeadshot = Node.Position.Y > victim.WaterPoint.Position.Y;
         var damage = WeaponType switch
         {
             Stickman.WeaponType.Bazuka => CalculateDamage(rule.Damage, touched) + CriticalDamage,
-            Stickman.WeaponType.SniperRifle when Node.Position.Y > victim.WaterPoint.Position.Y => BlastRule.HeadshotDamage,
+            Stickman.WeaponType.SniperRifle when isHeadshot => BlastRule.sniperRifleHeadshotDamage,
             _ => rule.FallsOff ? CalculateDamage(rule.Damage, touched) : rule.Damage,
         };
-        var poison = WeaponType == Stickman.WeaponType.Poison ? BlastRule.CloudPoison : rule.Poisons ? ToxicBonusDamage : 0;
+        var poison = WeaponType == Stickman.WeaponType.Poison ? BlastRule.toxicDMG : rule.Poisons ? ToxicBonusDamage : 0;
         StickmansControl.Strike(victim.StickmanID, damage, poison, rule.Boosted);
     }
 

@@ -19,6 +19,8 @@ public sealed partial class Explosive : BattleComponent, IContactListener
 
     bool IsSmall => ExplType is ExplosiveType.Kunai or ExplosiveType.Ricochet or ExplosiveType.Deagle or ExplosiveType.Minigun;
 
+    bool IsFiery => ExplType is >= ExplosiveType.Low and <= ExplosiveType.Extreme;
+
     /// <summary>False for the kinds that neither carve nor destroy.</summary>
     public bool CheckExplosive() => ExplType is not (ExplosiveType.Flashbang or ExplosiveType.PoisonCloud);
 
@@ -58,7 +60,7 @@ public sealed partial class Explosive : BattleComponent, IContactListener
             _ => (550, 250, ExplosiveManager.Explode),
         };
         Look.LocalScale = new Vector2(side) / Look.Size;
-        ExpEffect.Active = ExplType is >= ExplosiveType.Low and <= ExplosiveType.Extreme;
+        ExpEffect.Active = IsFiery;
         PlaySound();
         if (clip is null)
             this.InvokeCoroutine(RemoveThis, HammerZoneSeconds);
@@ -71,7 +73,7 @@ public sealed partial class Explosive : BattleComponent, IContactListener
 
     void PlaySound()
     {
-        if (ExpEffect.Active)
+        if (IsFiery)
             AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.BazukaExplosives);
         else if (ExplType == ExplosiveType.Flashbang)
             AudioManager.PlaySound(AudioManager.SoundType.flashbangExplosive);

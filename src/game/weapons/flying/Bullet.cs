@@ -18,10 +18,13 @@ public sealed class Bullet : StraightFlyer
     public float MoveSpeed { get; init; } = 30;
 
     public BulletType bulletType { get; set; }
+    public int BulletID { get; set; } = WeaponScript.Unregistered;
     public int SnipeBulletLive { get; set; }
 
     /// <summary>This device owns the bullet, and reports it to the other.</summary>
     public bool SyncBullet { get; set; }
+
+    protected override int OnlineId => BulletID;
 
     bool IsOwned => SyncBullet || !GameManager.IsOnline;
 
@@ -89,16 +92,16 @@ public sealed class Bullet : StraightFlyer
     public void DestroyBullet(int criticalDamage)
     {
         if (!HasEnded)
-            Report("destroyWeapon", "bullet", OnlineId, criticalDamage, "false", Node.Position);
+            Report("destroyWeapon", "bullet", BulletID, criticalDamage, "false", Node.Position);
         Finish();
     }
 
     /// <summary>Makes the bullet fit for another shot.</summary>
     public void ClearBullet()
     {
-        WeaponScript.RemoveWeaponNowWithId(OnlineId);
+        WeaponScript.RemoveWeaponNowWithId(BulletID);
         Node.Get<WeaponNowId>()?.Remove();
-        (pause, SyncBullet, Body.Simulated) = (false, false, true);
+        (pause, SyncBullet, BulletID, Body.Simulated) = (false, false, WeaponScript.Unregistered, true);
     }
 
     protected override void OnFrame()
@@ -106,7 +109,7 @@ public sealed class Bullet : StraightFlyer
         if (!pause && IsActingDevice)
             Fly();
         if (SyncBullet && !HasEnded)
-            Report("weaponIDPos", Node.Position, OnlineId);
+            Report("weaponIDPos", Node.Position, BulletID);
     }
 
     static (ExplosiveManager.ExplosiveType, Stickman.WeaponType)? BlastOf(BulletType type) => type switch

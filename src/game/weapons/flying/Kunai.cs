@@ -8,11 +8,10 @@ public sealed class Kunai : StraightFlyer, IContactListener
     const int PoisonsFromLevel = 2;
 
     float rotatePower;
-    bool swishPhase;
 
     public bool LookAtThis { get; set; }
     public bool Flip { get; set; }
-    public bool playS { get => swishPhase; set => swishPhase = value; }
+    public bool playS { get; set; }
 
     public void StartKunai()
     {
@@ -48,8 +47,7 @@ public sealed class Kunai : StraightFlyer, IContactListener
 
     protected override void OnFrame()
     {
-        if (Whirl.Swishes(ref swishPhase, Flip, Node.Angle))
-            AudioManager.PlaySoundOnce(Flip ? AudioManager.SoundType.axeEn : AudioManager.SoundType.axeSt);
+        Swish();
         Node.Angle += rotatePower;
         Advance(Speed);
         if (LookAtThis)
@@ -59,6 +57,15 @@ public sealed class Kunai : StraightFlyer, IContactListener
     }
 
     protected override void Leave() => ReturnToPool(AmmunitionPool.AmmunitionType.Kunai);
+
+    void Swish()
+    {
+        if (!Whirl.IsDue(playS, Flip, Node.Angle))
+            return;
+
+        playS = !playS;
+        AudioManager.PlaySoundOnce(Flip ? AudioManager.SoundType.axeEn : AudioManager.SoundType.axeSt);
+    }
 
     void Stab(int toxic)
     {

@@ -14,6 +14,7 @@ public sealed class Rocket : StraightFlyer, IContactListener
     const int PoisonsFromLevel = 1;
 
     bool canExplode = true;
+    bool canDestroy = true;
     bool freezeRocket;
     int expTimer = 360;
     int miniTimer;
@@ -24,11 +25,14 @@ public sealed class Rocket : StraightFlyer, IContactListener
     public required Clip BazukaAppear { get; init; }
 
     public RocketType rocketType { get; set; }
+    public int RocketID { get; set; } = WeaponScript.Unregistered;
     public bool LookAtThis { get; set; }
     public bool CanLookAtObj { get; set; } = true;
 
     /// <summary>This device owns the rocket, and reports it to the other.</summary>
     public bool SyncRocket { get; set; }
+
+    protected override int OnlineId => RocketID;
 
     bool IsOwned => SyncRocket || !GameManager.IsOnline;
 
@@ -59,9 +63,13 @@ public sealed class Rocket : StraightFlyer, IContactListener
 
     public void DestroyRocket()
     {
-        if (LookAtThis && !HasEnded)
-            CameraManager.TurnUIActive(true);
+        if (!canDestroy)
+            return;
+
+        canDestroy = false;
         FinishAndReport("bazukaRocket");
+        if (LookAtThis)
+            CameraManager.TurnUIActive(true);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -70,6 +78,7 @@ public sealed class Rocket : StraightFlyer, IContactListener
             Stop(explode: true);
     }
 
+    // It leaves the muzzle nose first, rather than waiting for its first turn along the path.
     protected override void OnStart()
     {
         prevPoint = Node.Position;
@@ -116,7 +125,7 @@ public sealed class Rocket : StraightFlyer, IContactListener
             moveSpeed += Acceleration;
         }
 
-        if (isAir ? Bounds.IsLeaving(Node.Position, Delta) : HasFallenAway)
+        if (isAir ? Bounds.IsLeaving(Node.Position, delta) : HasFallenAway)
             Stop(explode: false);
     }
 

@@ -6,12 +6,12 @@ public abstract class StraightFlyer : Projectile
     public Vector2 Target { get; set; }
 
     /// <summary>The unit vector of its flight.</summary>
-    protected Vector2 Delta { get; private set; }
+    protected Vector2 delta { get; private set; }
 
     public static void LookAt2D(Node transform, Vector2 worldPosition) => transform.PointAt(worldPosition);
 
     // Going by the angle gives a heading even to a shot at its own muzzle, which would otherwise hang there for ever.
-    protected void TakeAim() => Delta = Geometry.Direction((Target - Node.Position).Angle);
+    protected void TakeAim() => delta = Geometry.Direction((Target - Node.Position).Angle);
 
     protected void FaceTarget()
     {
@@ -19,5 +19,5 @@ public abstract class StraightFlyer : Projectile
         TakeAim();
     }
 
-    protected void Advance(float speed) => Node.Position += Delta * speed * Pace;
+    protected void Advance(float speed) => Node.Position += delta * speed * Pace;
 }

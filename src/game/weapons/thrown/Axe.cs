@@ -8,11 +8,11 @@ public sealed class Axe : StraightFlyer, IContactListener
     const float Slowing = 0.15f;
     const int FramesBetweenHits = 10;
 
-    Vector2 startPos;
     float maxPower;
     int reload;
     bool axeInited;
-    bool swishPhase;
+
+    public Vector2 StartPos { get; private set; }
 
     /// <summary>Its speed along the throw, below zero on the way back.</summary>
     public float Power { get; set; } = 5;
@@ -20,10 +20,12 @@ public sealed class Axe : StraightFlyer, IContactListener
     /// <summary>Degrees a frame.</summary>
     public float RotationPower { get; set; }
 
-    public bool playS { get => swishPhase; set => swishPhase = value; }
+    public bool playS { get; set; }
 
     /// <summary>This device applies the hits.</summary>
     public bool SyncAxe { get; set; }
+
+    Node trail => Node.Children[0];
 
     public void InitAxe()
     {
@@ -31,7 +33,7 @@ public sealed class Axe : StraightFlyer, IContactListener
             return;
 
         axeInited = true;
-        (startPos, maxPower) = (Node.Position, -0.1f - Power);
+        (StartPos, maxPower) = (Node.Position, -0.1f - Power);
         TakeAim();
         AttachMark(height: 0);
     }
@@ -41,7 +43,7 @@ public sealed class Axe : StraightFlyer, IContactListener
         if (HasEnded)
             return;
 
-        WeaponScript.AxeCatched(startPos, Target, Node);
+        WeaponScript.AxeCatched(StartPos, Target, Node);
         EndMark();
         Node.Destroy();
     }
@@ -61,9 +63,7 @@ public sealed class Axe : StraightFlyer, IContactListener
 
     protected override void OnFrame()
     {
-        var counterClockwise = RotationPower >= 0;
-        if (Whirl.Swishes(ref swishPhase, counterClockwise, Node.Angle))
-            AudioManager.PlaySoundOnce(playS == counterClockwise ? AudioManager.SoundType.axeSt : AudioManager.SoundType.axeEn);
+        Swish();
         LeadCamera();
         if (Power <= maxPower)
         {
@@ -74,14 +74,25 @@ public sealed class Axe : StraightFlyer, IContactListener
         Advance(Power);
         Power -= Slowing * Pace;
         Node.Angle += RotationPower;
+        trail.Angle += RotationPower;
         reload--;
+    }
+
+    void Swish()
+    {
+        var counterClockwise = RotationPower >= 0;
+        if (!Whirl.IsDue(playS, counterClockwise, Node.Angle))
+            return;
+
+        playS = !playS;
+        AudioManager.PlaySoundOnce(playS == counterClockwise ? AudioManager.SoundType.axeSt : AudioManager.SoundType.axeEn);
     }
 
     void Chop(int stickmanID, AudioManager.SoundPack sound, int poison)
     {
         AudioManager.PlayRandomSoundFromPack(sound);
         GameManager.CreateHitAnim(Node.Position);
-        StickmansControl.Strike(stickmanID, Damage, poison)?.AddForce(Delta * (Power > 0 ? AxeHitPower : -AxeHitPower));
+        StickmansControl.Strike(stickmanID, Damage, poison)?.AddForce(delta * (Power > 0 ? AxeHitPower : -AxeHitPower));
         reload = FramesBetweenHits;
     }
 }

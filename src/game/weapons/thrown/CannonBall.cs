@@ -16,13 +16,15 @@ public sealed class CannonBall : Projectile, IContactListener
     int ourTimer;
     int timerBeforeExp;
     int speedLvl = 3;
+    int supminiTimer;
+
+    /// <summary>It has cleared the muzzle, and may hurt its thrower too.</summary>
+    bool canDamage;
 
     public required Trail Trail { get; init; }
 
     /// <summary>This device owns the ball, and reports it to the other.</summary>
     public bool SyncCannonBall { get; set; }
-
-    bool CanDamageThrower => timerBeforeExp >= HarmlessFrames;
 
     public void Init() => AttachMark();
 
@@ -30,7 +32,7 @@ public sealed class CannonBall : Projectile, IContactListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Stickman is not { } stickman || (stickman == Acting && !CanDamageThrower))
+        if (other.Stickman is not { } stickman || (stickman == Acting && !canDamage))
             return;
 
         AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.StickmansBluntHits);
@@ -43,6 +45,7 @@ public sealed class CannonBall : Projectile, IContactListener
             ReportPosition();
         LeadCamera();
         Trail.StartWidth += Math.Clamp(TrailWidths[speedLvl - 1] - Trail.StartWidth, -TrailStep, TrailStep);
+        canDamage = ++supminiTimer >= HarmlessFrames;
         var isSpent = SampleSpeed() || timerBeforeExp++ >= FramesOfLife;
 
         // The watching device's copy seems to rest whenever messages are late, so it leaves the decision to the other.

@@ -3,10 +3,12 @@ namespace Craterfall.Game;
 /// <summary>Sticks wherever it lands, and goes off when its fuse runs out.</summary>
 public sealed class Dynamite() : ThrownCharge("dynamite"), IContactListener
 {
+    public int DynamiteId { get; set; } = WeaponScript.Unregistered;
+
     /// <summary>This device owns the dynamite, and reports it to the other.</summary>
     public bool SyncDynamite { get; set; }
 
-    protected override float Burn => 1;
+    protected override int OnlineId => DynamiteId;
     protected override bool IsSynced => SyncDynamite;
 
     public override void Explode()
@@ -27,4 +29,7 @@ public sealed class Dynamite() : ThrownCharge("dynamite"), IContactListener
         if (other.Tag != Tags.Water)
             FreezeDyno();
     }
+
+    // Its fuse goes by frames, 61 to the second, whatever the game's speed.
+    protected override bool BurnFuse() => miniTimer-- <= 0;
 }

@@ -18,11 +18,12 @@ public sealed class Grenade() : ThrownCharge("grenade"), IContactListener
     public required Sprite Sprite { get; init; }
 
     public GrenadeType grenadeType { get; private set; }
+    public int GrenadeID { get; set; } = WeaponScript.Unregistered;
 
     /// <summary>This device owns the grenade, and reports it to the other.</summary>
     public bool SyncGrenade { get; set; }
 
-    protected override float Burn => Pace;
+    protected override int OnlineId => GrenadeID;
     protected override bool IsSynced => SyncGrenade;
 
     public void InitGrenadeAs(GrenadeType grType, Picture grenadeSprite)
@@ -65,6 +66,8 @@ public sealed class Grenade() : ThrownCharge("grenade"), IContactListener
             soundReload = FramesBetweenBounceSounds;
         }
     }
+
+    protected override bool BurnFuse() => (miniTimer -= Pace) <= 0;
 
     protected override void OnFrame()
     {

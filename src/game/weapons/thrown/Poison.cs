@@ -3,29 +3,39 @@ namespace Craterfall.Game;
 /// <summary>The flask, lobbed over everything: it grows towards the viewer, shrinks onto its target and bursts there.</summary>
 public sealed class Poison : BattleComponent
 {
-    Vector2 start;
+    /// <summary>Without it, rounding errors would carry the flask a frame or two past its target.</summary>
+    const float Slack = 0.01f;
+
+    Vector2 delta;
     float maxScale;
-    int frames;
-    int frame;
+    float scalePlus;
+    float rotationPower;
+    bool uprise = true;
 
     public Vector2 Target { get; private set; }
 
-    public void InitPoison(int MaxScale, float time, Vector2 target) =>
-        (start, Target, maxScale, frames) = (Node.Position, target, MaxScale, (int)MathF.Round(time * GameTime.FramesPerSecond));
+    public void InitPoison(int MaxScale, float time, Vector2 target)
+    {
+        var frames = time * GameTime.FramesPerSecond;
+        (Target, maxScale) = (target, MaxScale);
+        delta = (Target - Node.Position) / frames;
+        scalePlus = maxScale / (frames / 2);
+        rotationPower = 360 / frames;
+    }
 
     public void EndPoison() => Node.Destroy();
 
     protected override void OnFrame()
     {
-        var share = (float)++frame / frames;
-        Node.Position = start.Toward(Target, share);
-        Node.Angle += 360f / frames;
-        Node.LocalScale = new Vector2(maxScale * (1 - MathF.Abs(2 * share - 1)));
-        if (frame < frames)
+        Node.Position += delta;
+        Node.Angle += rotationPower;
+        uprise &= Node.LocalScale.X < maxScale - Slack;
+        Node.LocalScale += new Vector2(uprise ? scalePlus : -scalePlus);
+        if (Node.LocalScale.X > Slack)
             return;
 
         EndPoison();
         if (IsActingDevice)
-            WeaponScript.InitToxicCloud(Target);
+            WeaponScript.InitToxicCloud(Node.Position);
     }
 }

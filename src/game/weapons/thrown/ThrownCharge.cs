@@ -7,17 +7,19 @@ public abstract class ThrownCharge(string kind) : TimedCharge
 
     const float FuseSecond = 60;
 
-    float miniTimer = FuseSecond;
     bool timerGO;
 
     public int Seconds { get; set; } = 5;
 
-    /// <summary>How much of a fuse second, out of 60, burns in this frame.</summary>
-    protected abstract float Burn { get; }
+    /// <summary>What is left of the fuse's running second, out of 60.</summary>
+    protected float miniTimer { get; set; } = FuseSecond;
 
     protected abstract bool IsSynced { get; }
 
     public abstract void Explode();
+
+    /// <summary>Burns a frame's worth of the fuse. True when that ends a second.</summary>
+    protected abstract bool BurnFuse();
 
     protected void ReportSeconds() => Report("timerBeforeExpl", kind, Seconds);
 
@@ -35,14 +37,8 @@ public abstract class ThrownCharge(string kind) : TimedCharge
         if (IsSynced)
             ReportPosition();
         LeadCamera();
-        if (!timerGO)
+        if (!timerGO || !BurnFuse())
             return;
-
-        if (miniTimer > 0)
-        {
-            miniTimer -= Burn;
-            return;
-        }
 
         miniTimer = FuseSecond;
         Seconds--;

@@ -5,26 +5,26 @@ public abstract class TimedCharge : Projectile
 {
     static readonly Vector2 CountdownOffset = new(-50, 70);
 
-    Label? countdown;
+    Label? TimeBeforeExplodetxt;
 
     public required Template<Label> CountdownPrefab { get; init; }
 
     protected void ShowCountdown(string time)
     {
-        if (countdown is null)
+        if (TimeBeforeExplodetxt is null)
         {
-            countdown = StickmansControl.StickmansZone.Spawn(CountdownPrefab, Node.Position + CountdownOffset);
-            countdown.Name = "txtBeforeExplode";
+            TimeBeforeExplodetxt = StickmansControl.StickmansZone.Spawn(CountdownPrefab, Node.Position + CountdownOffset);
+            TimeBeforeExplodetxt.Name = "txtBeforeExplode";
         }
 
-        countdown.Text = time;
+        TimeBeforeExplodetxt.Text = time;
     }
 
-    protected override void OnLateFrame() => countdown?.Position = Node.Position + CountdownOffset;
+    protected override void OnLateFrame() => TimeBeforeExplodetxt?.Position = Node.Position + CountdownOffset;
 
     protected override void OnDeactivate()
     {
-        countdown?.Destroy();
-        countdown = null;
+        TimeBeforeExplodetxt?.Destroy();
+        TimeBeforeExplodetxt = null;
     }
 }

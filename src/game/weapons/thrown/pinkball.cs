@@ -5,7 +5,14 @@ namespace Craterfall.Game;
 /// <summary>One of the pink revolver's five balls. It flies on both devices of an online match.</summary>
 public sealed class pinkball : Projectile, IContactListener
 {
+    const int FramesOfFuse = 400;
+
+    int miniTimer;
+
     public bool LookAt { get; set; }
+
+    /// <summary>It has touched down on the watching device, and bursts by itself should it stay in the world.</summary>
+    public bool destTimer { get; set; }
 
     public void EndPinkball() => Finish();
 
@@ -14,9 +21,11 @@ public sealed class pinkball : Projectile, IContactListener
         if (other.Tag is not (Tags.Ground or Tags.Bridge or Tags.Girder or Tags.Crate))
             return;
 
-        Blast(ExplosiveManager.ExplosiveType.Low, Stickman.WeaponType.PinkRevolver);
-        EndPinkball();
+        destTimer = !IsActingDevice;
+        Burst();
     }
+
+    protected override void OnActivate() => (destTimer, miniTimer) = (false, FramesOfFuse);
 
     protected override void OnFrame()
     {
@@ -24,11 +33,19 @@ public sealed class pinkball : Projectile, IContactListener
             LeadCamera();
         if (IsOutOfBounds)
             EndPinkball();
+        else if (destTimer && --miniTimer <= 0)
+            Burst();
     }
 
     protected override void Leave()
     {
         (Body.Velocity, Body.AngularVelocity) = (Vector2.Zero, 0);
         ReturnToPool(AmmunitionPool.AmmunitionType.Pinkball);
+    }
+
+    void Burst()
+    {
+        Blast(ExplosiveManager.ExplosiveType.Low, Stickman.WeaponType.PinkRevolver);
+        EndPinkball();
     }
 }

@@ -70,21 +70,47 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void A_pink_ball_comes_back_from_the_pool_at_rest()
+    public void A_pink_ball_comes_back_from_the_pool_fresh()
     {
         Launch(WeaponType.PinkRevolver, angle: 70, charge: 60);
         match.Player.WaitUntil(() => match.Game.CCount == 0);
         var last = match.Game.AmmunitionPool.Pinkballs.Peek();
+        last.destTimer = true;
 
         Assert.Same(last, match.Game.AmmunitionPool.GetPinkballs());
-        Assert.Equal((true, Vector2.Zero), (last.Node.Active, last.Body.Velocity));
+        Assert.Equal((true, false, Vector2.Zero), (last.Node.Active, last.destTimer, last.Body.Velocity));
+    }
+
+    [Fact]
+    public void A_charge_cleared_away_in_mid_countdown_can_be_armed_again()
+    {
+        var pool = match.Game.AmmunitionPool;
+        var charge = pool.GetC4();
+        charge.ActivateC4();
+
+        charge.Finish();
+
+        Assert.False(pool.GetC4().Active);
+        Assert.Equal([charge], pool.C4sActive);
+    }
+
+    [Fact]
+    public void Kunai_from_the_pool_meet_nothing_on_their_way_back_to_the_hand()
+    {
+        Launch(WeaponType.Kunai, angle: -80);
+        match.RunUntilNextTurn();
+
+        Launch(WeaponType.Kunai, angle: 80);
+        match.Player.Step(10);
+
+        Assert.Equal((3, 0), (match.Game.CCount, match.Game.AmmunitionPool.Kunais.Count));
     }
 
     Projectile Launch(WeaponType weapon, int angle, int charge = WeaponTable.FullCharge)
     {
         match.Grant(weapon);
         match.Fire(weapon, angle, charge);
-        match.Player.WaitUntil(() => match.Player.Scene.All<Projectile>().Any());
+        match.Player.WaitUntil(() => match.Player.Scene.All<Projectile>().Any(projectile => projectile.IsRunning));
         return match.Player.Get<Projectile>();
     }
 }
