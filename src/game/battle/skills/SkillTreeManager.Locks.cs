@@ -40,7 +40,8 @@ public sealed partial class SkillTreeManager
     /// <summary>Opens the locks of some parts of the shown branch, as far as the acting team has come.</summary>
     void CheckMode(bool startCheck, bool upCheck, bool midCheck, bool downCheck, bool ultCheck)
     {
-        if (!IsActingDevice)
+        // In another's turn, the computer's too, the points on show are not the player's to spend.
+        if (!IsActingDevice || GameManager.ComputerIsPlaying)
             return;
 
         if (ultCheck && nowFinalLvl)

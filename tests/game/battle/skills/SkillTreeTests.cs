@@ -136,6 +136,16 @@ public sealed class SkillTreeTests : IDisposable
     }
 
     [Fact]
+    public void The_computers_points_are_not_the_players_to_spend()
+    {
+        (ORVManager.AIEnabled, match.Game.YourTeam) = (true, match.Enemies[0].StickmanTeam);
+
+        match.Buy(ModeDestroyer);
+
+        Assert.Empty(OnOffer);
+    }
+
+    [Fact]
     public void A_newcomer_has_only_the_first_branch()
     {
         Assert.Equal([true, false, false], Skills.BranchButtons.Select(button => button.Interactable));
