@@ -10,7 +10,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     const int StencilBits = 8;
     const int GlyphAtlasBytes = 4 << 20;
 
-    /// <summary>A picture that has not been drawn for this long gives its texture back, and is uploaded again if need be.</summary>
+    /// <summary>Ground that has been out of view this long gives its texture back, to be uploaded again if need be.</summary>
     const int UnusedTextureMilliseconds = 2000;
 
     SKSurface? surface;

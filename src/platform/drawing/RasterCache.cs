@@ -32,7 +32,7 @@ sealed class RasterCache : IDisposable
         frame++;
     }
 
-    /// <summary>The whole picture with at least about this many pixels to a unit, but no more of them than the screen is wide.</summary>
+    /// <summary>The picture with at least about this many pixels to a unit, but never longer than the screen is wide.</summary>
     public SKImage Get(Picture picture, float pixelsPerUnit, SKCanvas canvas)
     {
         var wanted = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, LeastDetail)) - 0.1f));

@@ -1,0 +1,42 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Craterfall.Tests;
+
+public class TextureTests
+{
+    [Fact]
+    public void A_hole_shows_what_the_texture_hid_and_leaves_the_original_whole()
+    {
+        var (wall, ground) = (Flat("blue"), Flat("red"));
+        var carved = ground.Copy();
+        using var player = Player.Showing(() => new Node().With(Showing(wall), Showing(carved)));
+        using var painter = new Painter();
+        Assert.Equal(SKColors.Red, MiddleOfScreen());
+
+        // Where four tiles meet.
+        for (var pixel = 0; pixel < 16; pixel++)
+            carved[254 + pixel % 4, 254 + pixel / 4] = Color.Clear;
+        carved.Apply();
+
+        Assert.Equal(SKColors.Blue, MiddleOfScreen());
+        Assert.Equal(Color.Hex(0xff0000), ground[256, 256]);
+
+        SKColor MiddleOfScreen()
+        {
+            using var screen = new SKBitmap(1600, 900);
+            using var canvas = new SKCanvas(screen);
+            painter.Draw(player.Scene, canvas, new Viewport(screen.Width, screen.Height));
+            return screen.GetPixel(800, 450);
+        }
+    }
+
+    static TextureSprite Showing(Texture texture) => new() { Size = new(1024), Texture = texture };
+
+    static Texture Flat(string color)
+    {
+        var svg = $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><rect width='8' height='8' fill='{color}'/></svg>";
+        var picture = new Picture(color, () => new MemoryStream(Encoding.UTF8.GetBytes(svg)));
+        return picture.Render(picture.Centre, picture.Size, pixelsPerUnit: 64);
+    }
+}
