@@ -119,10 +119,12 @@ public sealed record SkillTreeScreen(SkillTreeManager Manager, Button Counter, N
 
     static Label Heading() => Ui.Text(52).Sized(640, 64).At(0, HeaderY);
 
-    static Button DpCounter(out Label points) => Ui.Button(Ui.Plate(190, 58).With(
-        Ui.Icon("treasure/star", 40).At(-62, 1),
-        Ui.Text(25, text: "DP:").At(-13, 0),
-        points = Ui.Text(25, align: TextAlign.Left, text: "0").Sized(66, 30).At(48, 0))).Named("Skills").At(685, 394);
+    // The tree on its end says that it is more than a counter.
+    static Button DpCounter(out Label points) => Ui.Button(Ui.Plate(236, 58).With(
+        Ui.Icon("treasure/star", 40).At(-86, 1),
+        Ui.Text(25, text: "DP:").At(-38, 0),
+        points = Ui.Text(25, align: TextAlign.Left, text: "0").Sized(66, 30).At(23, 0),
+        Ui.Patch(46, 46, Palette.Violet).At(89, 0).With(Ui.Icon("ui/skills", 32)))).Named("Skills").At(662, 394);
 
     static Panel Purse(out Label points) => Ui.Patch(210, 62, Palette.Ink).With(
         Ui.Icon("treasure/star", 42).At(-70, 1),

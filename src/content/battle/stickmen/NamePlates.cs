@@ -2,6 +2,9 @@ namespace Craterfall.Content;
 
 static class NamePlates
 {
+    /// <summary>What a plate with a name of the usual length takes up.</summary>
+    public static readonly Vector2 Room = new(76, 55);
+
     static readonly Vector2 Bar = new(72, 17);
 
     public static NamePlate Create() => Create(lift: 0);

@@ -5,7 +5,7 @@ static class Roster
     public static StickmansControl Create()
     {
         var names = Tuning.Read<DefaultNames>("stickman-names");
-        return new Node(nameof(StickmansControl)).Add(new StickmansControl
+        return new Node(nameof(StickmansControl)) { Components = [new PlateStacker()] }.Add(new StickmansControl
         {
             StickmanPrefab = StickmanTemplate.Create,
             StickmanRagdoll = RagdollTemplate.Create,

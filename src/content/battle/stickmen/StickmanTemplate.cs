@@ -4,15 +4,15 @@ static class StickmanTemplate
 {
     public const float GravityScale = 90;
 
+    /// <summary>Just above the tallest hat.</summary>
+    public const float PlateHeight = 88;
+
     const float Width = 36;
     const float Sole = -StickmanFigure.Height / 2;
     const float FootRadius = Width / 2 - 1;
 
     /// <summary>How far below his soles ground still counts, so that he keeps his footing down a slope.</summary>
     const float FootReach = 9;
-
-    /// <summary>Just above the tallest hat.</summary>
-    const float PlateHeight = 88;
 
     public static Stickman Create()
     {
