@@ -14,7 +14,7 @@ public sealed partial class MapFile
     /// <summary>From the highest to the lowest.</summary>
     public IEnumerable<(Vector2 Left, Vector2 Right)> CrateRanges => Group("crate-ranges").Select(Line);
 
-    /// <summary>The height at which a crate lets go of its parachute.</summary>
+    /// <summary>Where a crate lets go of its parachute. The next turn waits until it gets there.</summary>
     public float ParachuteLine => Line(Require("parachute-line")).From.Y;
 
     /// <summary>The height of the water or the clouds before sudden death.</summary>
