@@ -1,10 +1,13 @@
 using static Craterfall.Game.Stickman;
+using static Craterfall.Game.WeaponTable;
 
 namespace Craterfall.Tools;
 
-/// <summary>The weapon panel, and each kind of weapon control in use.</summary>
+/// <summary>The weapon panel, and every weapon made ready and then set off, facing one way or the other by turns.</summary>
 static class WeaponScreens
 {
+    const int Aim = 30;
+
     public static void Write(Gallery gallery)
     {
         foreach (var language in Gallery.Languages)
@@ -15,35 +18,52 @@ static class WeaponScreens
             gallery.Save(match.Player, $"panel-{language}");
         }
 
-        WeaponType[] shown =
-        [
-            WeaponType.Grenade, WeaponType.Pistol, WeaponType.SniperRifle, WeaponType.Stimulator,
-            WeaponType.Beam, WeaponType.Teleport, WeaponType.AirStrike, WeaponType.Shild, WeaponType.Poison,
-        ];
-        foreach (var weapon in shown)
+        foreach (var weapon in All)
         {
-            using var match = Play.Local(ORVManager.MapType.Sunrise);
-            Show(match, weapon);
-            gallery.Save(match.Player, $"{weapon}");
+            using var match = Play.Local(ORVManager.MapType.Sunrise, crates: false);
+            match.Face(left: (int)weapon % 2 == 1);
+            match.Grant(weapon);
+            MakeReady(match, weapon);
+            gallery.Save(match.Player, $"{weapon}-ready");
+            SetOff(match, weapon);
+            gallery.Save(match.Player, $"{weapon}-set-off");
         }
     }
 
-    static void Show(Match match, WeaponType weapon)
+    static void MakeReady(Match match, WeaponType weapon)
     {
-        match.Grant(weapon);
-        if (weapon == WeaponType.Grenade)
+        match.Choose(weapon);
+        var controls = ControlsOf(weapon);
+        if (controls.HasFlag(Controls.AimCircle))
+            match.Aim(Aim);
+        if (controls.HasFlag(Controls.ChargeButton))
         {
-            match.Choose(weapon);
-            match.Aim(32);
             match.Player.Input.Press(Key.Space);
         }
-        else
+        else if (weapon == WeaponType.SniperRifle || IsPlaced(weapon))
         {
-            match.Fire(weapon, angle: 10);
+            match.Use();
+            match.Player.Wait(1.5f);
         }
 
         if (match.Weapons.Deg360.MoveGO.ActiveInScene)
-            match.MovePreview(match.Acting.Node.Position + new Vector2(380, 220));
-        match.Player.Wait(1);
+            match.MovePreview(match.Acting.Node.Position + new Vector2(match.Acting.Flip ? -380 : 380, 220));
+        match.Player.Wait(0.8f);
     }
+
+    static void SetOff(Match match, WeaponType weapon)
+    {
+        if (ControlsOf(weapon).HasFlag(Controls.ChargeButton))
+            match.Player.Input.Release(Key.Space);
+        else if (weapon == WeaponType.SniperRifle)
+            match.Player.Click(match.Weapons.ButSnipeFire);
+        else if (IsPlaced(weapon))
+            match.Player.Click(match.Weapons.BuildIt);
+        else
+            match.Use();
+        match.Player.Wait(0.5f);
+    }
+
+    static bool IsPlaced(WeaponType weapon) =>
+        weapon is WeaponType.Beam or WeaponType.Teleport or WeaponType.AirStrike or WeaponType.Shild or WeaponType.Poison;
 }

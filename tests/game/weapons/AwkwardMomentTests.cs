@@ -5,6 +5,58 @@ namespace Craterfall.Tests;
 public sealed class AwkwardMomentTests
 {
     [Theory]
+    [InlineData(WeaponType.Bazuka, true)]
+    [InlineData(WeaponType.SniperRifle, false)]
+    [InlineData(WeaponType.Pistol, false)]
+    [InlineData(WeaponType.Hammer, true)]
+    [InlineData(WeaponType.Katana, true)]
+    [InlineData(WeaponType.BigJump, true)]
+    [InlineData(WeaponType.Jackpack, true)]
+    [InlineData(WeaponType.Stimulator, true)]
+    [InlineData(WeaponType.C4, true)]
+    [InlineData(WeaponType.RocketLauncher, true)]
+    [InlineData(WeaponType.Minigun, true)]
+    public void A_shooter_knocked_down_halfway_through_leaves_nothing_pending_for_the_next_turn(WeaponType weapon, bool takesUse)
+    {
+        using var duel = new Duel();
+        var (match, player) = (duel.Match, duel.Player);
+        duel.Stock(weapon, uses: 2);
+        if (weapon == WeaponType.Bazuka)
+        {
+            match.Choose(weapon);
+            match.Aim(30);
+            player.Input.Press(Key.Space);
+            player.Wait(0.3f);
+        }
+        else
+        {
+            match.Fire(weapon, angle: 30, charge: 60);
+            player.WaitUntil(() => HalfwayThrough(duel, weapon), seconds: 5);
+        }
+
+        match.KnockDown(duel.Shooter);
+        player.Input.Release(Key.Space);
+        match.RunUntilNextTurn();
+
+        Assert.Equal((takesUse ? 1 : 2, 0), (duel.UsesOf(weapon), match.Game.CCount));
+        Assert.DoesNotContain(player.Scene.All<Projectile>(), projectile => projectile.IsRunning);
+        match.Fire(WeaponType.Kunai, angle: 60);
+        player.WaitUntil(() => match.Game.CCount == 3, seconds: 2);
+    }
+
+    static bool HalfwayThrough(Duel duel, WeaponType weapon) => weapon switch
+    {
+        WeaponType.SniperRifle => duel.Weapons.ExitSnipe.Interactable,
+        WeaponType.Pistol => !duel.Weapons.BlockShooting,
+        WeaponType.Hammer => duel.Match.Game.ControlManager.WorkMoveOnly,
+        WeaponType.Katana => duel.Weapons.KatanaAttacking,
+        WeaponType.BigJump => duel.Shooter.BigJumpAction,
+        WeaponType.Jackpack => duel.Weapons.Jackpacking && duel.Advance > 0,
+        WeaponType.RocketLauncher or WeaponType.Minigun => duel.Player.Scene.All<Projectile>().Any(shot => shot.IsRunning),
+        _ => true,
+    };
+
+    [Theory]
     [InlineData(WeaponType.Beam)]
     [InlineData(WeaponType.Teleport)]
     public void A_preview_cannot_be_confirmed_in_the_instant_that_it_is_dragged_into_rock(WeaponType weapon)

@@ -44,6 +44,14 @@ sealed class Duel : IDisposable
 
     public int UsesOf(WeaponType weapon) => Weapons.CountOf(Shooter.StickmanTeam, weapon);
 
+    /// <summary>Gives the shooter's team just this many uses of a weapon, and unlocks it.</summary>
+    public void Stock(WeaponType weapon, int uses)
+    {
+        Match.Grant(weapon);
+        var counts = Shooter.StickmanTeam == GameManager.TurnOfTeam.A ? Weapons.GameWeaponCountTeamA : Weapons.GameWeaponCountTeamB;
+        counts[(int)weapon] = uses;
+    }
+
     /// <summary>The heights of the ground all round the valley, added up: any crater lowers it.</summary>
     public float GroundLevel() => Enumerable.Range(-60, 120).Sum(step => GroundAt(Valley + 10 * step));
 

@@ -5,6 +5,9 @@ namespace Craterfall.Tests;
 
 public class EveryWeaponTests
 {
+    // A use taken from an unlimited weapon would not show, so each starts with this many.
+    const int Stocked = 2;
+
     static readonly Dictionary<WeaponType, Trial> Trials = new()
     {
         [Bazuka] = new(Shoot(charge: 100, lift: -8), Damage: (20, 45), Carves: true),
@@ -17,16 +20,16 @@ public class EveryWeaponTests
         [Pistol] = new(EmptyPistol, Damage: (10, 35), Carves: null),
         [WeaponType.Axe] = new(Shoot(charge: 30), Damage: (15, 60)),
         [Stimulator] = new(Press, EndsTurn: false, Shows: duel => duel.Shooter is { StickmanHP: 90, DamageBonus: 5 }),
-        [Parachute] = new(OpenAfterJump, EndsTurn: false, Shows: duel => !duel.Shooter.Parachuteing),
+        [Parachute] = new(OpenAfterJump, TakesUse: false, EndsTurn: false, Shows: duel => !duel.Shooter.Parachuteing),
         [Jackpack] = new(FlyAhead, EndsTurn: false, Shows: HasMovedOn),
         [Beam] = new(PlaceAt(200, 300), Shows: duel => duel.TagAt(duel.Ahead(200, 300)) == Tags.Girder),
         [Katana] = new(Shoot(charge: 70, lift: 8), Damage: (30, 75), Shows: duel => duel.Shooter.StickmanHP == 100),
-        [WeaponType.Kunai] = new(Shoot(), Damage: (15, 45), Carves: null),
+        [WeaponType.Kunai] = new(Shoot(), Damage: (15, 45), Carves: null, TakesUse: false),
         [AirStrike] = new(StrikeFromTheRight, Damage: (10, 72), Carves: true),
         [Flashbang] = new(Lob(charge: 28), Damage: (0, 5), Carves: null, Shows: EnemyLosesTurn),
         [Shild] = new(PlaceAt(0, 0), Shows: duel => duel.Shooter.ShildActive),
         [BigJump] = new((duel, weapon) => duel.Match.Fire(weapon, angle: 50, charge: 45), EndsTurn: false, Shows: HasMovedOn),
-        [AFK] = new(Press),
+        [AFK] = new(Press, TakesUse: false),
         [WeaponType.C4] = new(PlantAndRun, EndsTurn: false, Carves: true),
         [RocketLauncher] = new(Shoot(), Damage: (10, 60), Carves: true),
         [Minigun] = new(Shoot(), Damage: (4, 80), Carves: null),
@@ -49,12 +52,14 @@ public class EveryWeaponTests
     {
         using var duel = new Duel(facingLeft);
         var (trial, match) = (Trials[weapon], duel.Match);
-        match.Grant(weapon);
-        var (uses, ground, turn) = (duel.UsesOf(weapon), duel.GroundLevel(), match.Game.TurnNumber);
+        duel.Stock(weapon, Stocked);
+        var (ground, turn) = (duel.GroundLevel(), match.Game.TurnNumber);
 
         trial.Use(duel, weapon);
         if (trial.EndsTurn)
         {
+            duel.Player.WaitUntil(() => !match.Game.TurnIsLive, seconds: 40);
+            Assert.True(match.Game.localtimeSec > 0, "The clock ran out before the weapon ended the turn.");
             duel.Player.WaitUntil(() => match.Game.TurnNumber != turn, seconds: 40);
             Assert.True(trial.Shows?.Invoke(duel) ?? true);
         }
@@ -68,7 +73,7 @@ public class EveryWeaponTests
         }
 
         Assert.InRange(100 - duel.Enemy.StickmanHP, trial.Damage.Least, trial.Damage.Most);
-        Assert.Equal(uses == WeaponScript.Unlimited ? uses : uses - 1, duel.UsesOf(weapon));
+        Assert.Equal(trial.TakesUse ? Stocked - 1 : Stocked, duel.UsesOf(weapon));
         Assert.Equal(0, match.Game.CCount);
         if (trial.Carves is { } carves)
             Assert.Equal(carves, duel.GroundLevel() < ground - 20);
@@ -157,6 +162,7 @@ public class EveryWeaponTests
         Action<Duel, WeaponType> Use,
         (int Least, int Most) Damage = default,
         bool? Carves = false,
+        bool TakesUse = true,
         bool EndsTurn = true,
         Func<Duel, bool>? Shows = null);
 }
