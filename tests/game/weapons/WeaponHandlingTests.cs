@@ -126,6 +126,21 @@ public sealed class WeaponHandlingTests : IDisposable
         Assert.InRange(duel.Enemy.Node.Position.Y - place.Y, 65, 80);
     }
 
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(170, false)]
+    public void A_built_girder_goes_with_a_blast_near_its_middle(float offset, bool gone)
+    {
+        Match.Place(WeaponType.Beam, duel.Ahead(200, 300));
+        var girder = Player.Get<Balka>().Node;
+
+        Match.Game.ExplosiveManager.CreateAnExplosive(
+            ExplosiveManager.ExplosiveType.Big, WeaponType.Bazuka, girder.Position + new Vector2(offset, 0), weaponDamage: true);
+        Player.Step(3);
+
+        Assert.Equal((Tags.Girder, gone), (girder.Tag, girder.IsDestroyed));
+    }
+
     [Fact]
     public void The_shield_can_be_given_to_a_teammate()
     {

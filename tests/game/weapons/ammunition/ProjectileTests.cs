@@ -25,6 +25,23 @@ public sealed class ProjectileTests : IDisposable
         Assert.True(match.Game.CameraManager.WorldScrollRect.Interactable);
     }
 
+    [Theory]
+    [InlineData(WeaponType.RocketLauncher)]
+    [InlineData(WeaponType.Minigun)]
+    [InlineData(WeaponType.PinkRevolver)]
+    [InlineData(WeaponType.Cannon)]
+    public void A_shot_that_kills_its_thrower_leaves_nothing_pending(WeaponType weapon)
+    {
+        var (thrower, turn) = (match.Acting, match.Game.TurnNumber);
+        thrower.SetHp(1);
+        match.Grant(weapon);
+        match.Fire(weapon, angle: -85, charge: 20);
+
+        match.Player.WaitUntil(() => match.Game.TurnNumber != turn, seconds: 60);
+
+        Assert.Equal((0, 0), (thrower.StickmanHP, match.Game.CCount));
+    }
+
     [Fact]
     public void A_rocket_comes_back_from_above_the_map()
     {

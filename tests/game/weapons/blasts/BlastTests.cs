@@ -70,6 +70,25 @@ public sealed class BlastTests : IDisposable
         Assert.Equal(chain ? 0 : 1, match.Game.AmmunitionPool.C4sActive.Count);
     }
 
+    [Theory]
+    [InlineData(ExplosiveType.Big, true)]
+    [InlineData(ExplosiveType.Low, true)]
+    [InlineData(ExplosiveType.Flashbang, false)]
+    [InlineData(ExplosiveType.PoisonCloud, false)]
+    public void A_blast_takes_the_post_it_touches_and_the_planks_near_its_middle(ExplosiveType kind, bool wrecks)
+    {
+        var parts = match.Player.Scene.All<BoxCollider>().Select(collider => collider.Node).ToList();
+        var post = parts.Where(part => part.Tag == Tags.BridgeSupport).MinBy(part => part.Position.X)!;
+        var planks = parts.Where(part => part.Tag == Tags.Bridge && part.Name == "Plank").ToList();
+        var middle = post.Position + new Vector2(60, 10);
+
+        Blast(kind, WeaponType.Bazuka, middle);
+
+        Assert.Equal(wrecks, post.IsDestroyed);
+        Assert.All(planks, plank => Assert.Equal(wrecks && Vector2.Distance(plank.Position, middle) < 150, plank.IsDestroyed));
+        Assert.Contains(planks, plank => plank.IsDestroyed == wrecks);
+    }
+
     [Fact]
     public void A_blast_in_the_last_moment_of_the_wait_still_belongs_to_its_turn()
     {
