@@ -7,10 +7,6 @@ namespace Craterfall.Tests;
 
 public partial class TextTableTests
 {
-    const int Hats = 20;
-    const int Icons = 16;
-    const int Weapons = 26;
-
     readonly EmptyGame game = new();
 
     [Theory]
@@ -23,9 +19,9 @@ public partial class TextTableTests
         [
             .. Keyed<TextPlaceMenu>(GetText),
             .. Keyed<TextPlaceExceptionsMenu>(GetText),
-            .. Numbered(2 * Hats, GetItemText),
-            .. Numbered(2 * Icons, GetIconText),
-            .. Numbered(Weapons, GetWeaponText),
+            .. Described<InventoryManager.ItemType>(GetItemText),
+            .. Described<InventoryManager.ItemIcon>(GetIconText),
+            .. Weapons(),
             .. Keyed<TextPlaceGame>(GetText),
             .. Keyed<TextPlaceExceptionsGame>(GetText),
             .. Keyed<TextTrainingAndStory>(GetText),
@@ -34,14 +30,20 @@ public partial class TextTableTests
 
         var written = Table(language);
         Assert.Equal(written.Select(entry => entry.Text), asked.Select(entry => entry.Text));
-        Assert.Equal(written.Select(entry => entry.Key), asked.Select((entry, i) => entry.Key ?? written[i].Key));
+        Assert.Equal(written.Select(entry => entry.Key), asked.Select(entry => entry.Key));
         Assert.DoesNotContain(written, entry => string.IsNullOrWhiteSpace(entry.Text));
 
         static IEnumerable<(string?, string)> Keyed<T>(Func<T, string> text) where T : struct, Enum =>
             Enum.GetValues<T>().Select(key => (Enum.GetName(key), text(key)));
 
-        static IEnumerable<(string?, string)> Numbered(int count, Func<int, string> text) =>
-            Enumerable.Range(0, count).Select(i => (default(string), text(i)));
+        static IEnumerable<(string?, string)> Weapons() => Enum.GetValues<Stickman.WeaponType>()
+            .Where(weapon => weapon != Stickman.WeaponType.Nothing)
+            .Select(weapon => (Enum.GetName(weapon), GetWeaponText((int)weapon)));
+
+        // Each hat and avatar has a name, then a description.
+        static IEnumerable<(string?, string)> Described<T>(Func<int, string> text) where T : struct, Enum =>
+            Enum.GetValues<T>().SelectMany((key, i) =>
+                new (string?, string)[] { ($"{key}", text(2 * i)), ($"{key}_Desc", text(2 * i + 1)) });
     }
 
     [Fact]

@@ -38,13 +38,15 @@ public class ViewTests
         AssertAt(30, 45);
     }
 
-    [Fact]
-    public void A_queued_clip_waits_for_the_running_one()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(0)]
+    public void A_queued_clip_waits_for_the_running_one_however_little_it_has_played(int played)
     {
         view.Play(Slide);
-        game.Run(30);
+        game.Run(played);
         view.PlayAnimationBySpeedModAfterDoneInCoroutine(Rise, 1);
-        game.Run(29);
+        game.Run(59 - played);
         AssertAt(59, 0);
         game.Run(61);
         AssertAt(60, 60);

@@ -89,17 +89,27 @@ public class ContactTests
         Assert.Equal(expected, string.Join(',', log.Changes));
     }
 
-    [Fact]
-    public void What_a_handler_removes_hears_no_more_and_is_met_no_more()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_handler_removes_hears_no_more_and_is_met_no_more(bool destroyed)
     {
         var victim = pit.Walker(Vector2.Zero, log).Node;
-        var blast = new ContactLog { Entered = _ => victim.Destroy() };
+        var blast = new ContactLog { Entered = _ => Remove(victim) };
         pit.Put("blast", Vector2.Zero, Sensor(100), blast);
         pit.Run(3);
 
         Assert.Equal(["enter blast"], log.Heard);
         Assert.Single(blast.Heard, "enter walker");
         Assert.DoesNotContain("stay walker", blast.Heard);
+
+        void Remove(Node node)
+        {
+            if (destroyed)
+                node.Destroy();
+            else
+                node.Active = false;
+        }
     }
 
     [Fact]

@@ -25,8 +25,9 @@ public static partial class Utilities
     /// <summary>Ends when the clip does, or at once if it loops.</summary>
     public static IEnumerable<Wait> PlayAnimation(Animator animator, Clip clip, float speedMod, bool afterDone)
     {
-        if (afterDone && !animator.IsDone)
-            yield return Wait.Seconds(GetAnimationRemainDuration(animator));
+        // A clip started in this same frame has not advanced yet, and still has all of its length to go.
+        if (afterDone && animator.Player is { IsDone: false } running)
+            yield return Wait.Seconds(Remaining(running));
 
         var player = animator.Play(clip, speedMod);
         if (clip.Loops)
@@ -56,5 +57,7 @@ public static partial class Utilities
 
     /// <summary>In seconds; 0 when nothing plays or the clip has not yet advanced.</summary>
     public static float GetAnimationRemainDuration(Animator animator) =>
-        animator.Player is { IsDone: false, Time: > 0 } player ? (player.Duration - player.Time) / player.Speed : 0;
+        animator.Player is { IsDone: false, Time: > 0 } player ? Remaining(player) : 0;
+
+    static float Remaining(ClipPlayer player) => (player.Duration - player.Time) / player.Speed;
 }
