@@ -5,6 +5,8 @@ namespace Craterfall.Tests;
 
 public class ControlTests
 {
+    static readonly Vector2 OverTheSea = new(-3300, 0);
+
     [Theory, MemberData(nameof(MapTests.AllMaps), MemberType = typeof(MapTests))]
     public void Stickmen_stand_still_on_their_own_spawn_points(MapType map)
     {
@@ -81,13 +83,18 @@ public class ControlTests
         Assert.Equal(hitPoints > 0, match.Game.TurnIsLive);
     }
 
-    [Fact]
-    public void A_key_held_through_the_change_of_turn_moves_nobody()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_key_held_through_the_change_of_turn_moves_nobody(bool drowned)
     {
-        using var match = Mishaps.Duel();
+        using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
         match.Player.Input.Press(Key.A);
         match.Player.Step();
-        match.Game.TimeOut();
+        if (drowned)
+            match.Acting.Node.Position = OverTheSea;
+        else
+            match.Game.TimeOut();
         match.RunUntilNextTurn();
         var before = match.Acting.Node.Position;
 
@@ -114,8 +121,25 @@ public class ControlTests
     {
         using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
         match.Control.checkGrounded = true;
-        match.Acting.Node.Position = new Vector2(-3300, 0);
+        match.Acting.Node.Position = OverTheSea;
         match.RunUntilNextTurn();
+
+        match.Jump();
+        match.Player.Step();
+
+        Assert.True(match.Game.TurnIsLive);
+    }
+
+    [Fact]
+    public void A_teleport_into_the_sea_ends_that_turn_and_not_the_next()
+    {
+        using var duel = new Duel();
+        var (match, traveller) = (duel.Match, duel.Shooter);
+        match.Grant(WeaponType.Teleport);
+        match.Place(WeaponType.Teleport, OverTheSea);
+        match.Player.WaitUntil(() => traveller.StickmanHP == 0, seconds: 10);
+        match.RunUntilNextTurn();
+        Assert.NotEqual(traveller, match.Acting);
 
         match.Jump();
         match.Player.Step();
