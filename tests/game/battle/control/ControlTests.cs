@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Craterfall.Game.ORVManager;
 using static Craterfall.Game.Stickman;
 
@@ -145,6 +146,33 @@ public class ControlTests
         match.Player.Step();
 
         Assert.True(match.Game.TurnIsLive);
+    }
+
+    [Fact]
+    public void A_jetpack_burns_fuel_whether_steered_or_not_and_lets_him_fall_once_it_is_gone()
+    {
+        using var duel = new Duel();
+        var (match, player, flier) = (duel.Match, duel.Player, duel.Shooter);
+        var gravity = flier.StRigibody.GravityScale;
+        match.Grant(WeaponType.Jackpack);
+        match.Fire(WeaponType.Jackpack);
+        player.Wait(1);
+
+        // A knob held at the middle of its base still flies, at the least speed. A hair to the right, so to the right.
+        player.Press(player.Scene.Camera.WorldToScreen(match.Control.Circle.Position + Vector2.One));
+        player.Step();
+        var (fuel, start) = (Fuel(), flier.Node.Position);
+        player.Step(60);
+        Assert.InRange(Vector2.Distance(start + new Vector2(60 * 10 / 7f), flier.Node.Position), 0, 1);
+        Assert.Equal(fuel - 6, Fuel());
+
+        player.Release();
+        player.Step(60);
+        Assert.Equal(fuel - 12, Fuel());
+        player.WaitUntil(() => !match.Control.DontWork, seconds: 20);
+
+        Assert.Equal((gravity, true), (flier.StRigibody.GravityScale, match.Game.TurnIsLive));
+        int Fuel() => int.Parse(match.Control.JackpackTxt.Text, CultureInfo.InvariantCulture);
     }
 
     [Theory]
