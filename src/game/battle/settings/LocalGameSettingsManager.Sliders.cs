@@ -33,7 +33,7 @@ public sealed partial class LocalGameSettingsManager
 
     public void ChangeStickmansCountByValue(float value)
     {
-        StCount = (int)float.Lerp(1, LargestTeam, value);
+        StCount = (int)(value * (LargestTeam - 1) + 1);
         (SlideAmountStCount.Fill, StickmansCountTxt.Text) = (value, $"{StCount}");
     }
 
@@ -47,7 +47,7 @@ public sealed partial class LocalGameSettingsManager
     public void ChangeTurnTimeByValue(float value)
     {
         lastTimeInSecSliderValue = value;
-        timeInSecLocal = (int)float.Lerp(ShortestTurnSeconds, LongestTurnSeconds, value);
+        timeInSecLocal = (int)(value * (LongestTurnSeconds - ShortestTurnSeconds) + ShortestTurnSeconds);
         (SlideAmountTurnTime.Fill, TurnTimeCountTxt.Text) = (value, $"{timeInSecLocal:00}");
     }
 

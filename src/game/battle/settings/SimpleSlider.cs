@@ -47,7 +47,7 @@ public sealed class SimpleSlider : BattleComponent
         }
         allCount = Vector2.Distance(SliderUpMaxPoint.LocalPosition, SliderDownMaxPoint.LocalPosition);
         Value = 1;
-        Slider.LocalPosition = Axis * CalculateFromScale(Value);
+        PlaceKnob(CalculateFromScale(Value));
     }
 
     public void SliderSetActiveState(bool state)
@@ -73,7 +73,7 @@ public sealed class SimpleSlider : BattleComponent
 
     public void SlideFromScale(float ScalefromZeroToOne)
     {
-        Slider.LocalPosition = Axis * CalculateFromScale(Math.Clamp(ScalefromZeroToOne, 0, 1));
+        PlaceKnob(CalculateFromScale(Math.Clamp(ScalefromZeroToOne, 0, 1)));
         ChangeDistanceByCount();
     }
 
@@ -98,6 +98,9 @@ public sealed class SimpleSlider : BattleComponent
         SlideFromScale(Value + wheelOwed * WheelEasing);
         wheelOwed *= 1 - WheelEasing;
     }
+
+    /// <summary>Moves the knob along the track only: across it, it stays where the layout put it.</summary>
+    void PlaceKnob(float alongTrack) => Slider.LocalPosition = Slider.LocalPosition * (Vector2.One - Axis) + Axis * alongTrack;
 
     void TakeOverZoom()
     {

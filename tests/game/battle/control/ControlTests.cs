@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Craterfall.Game.ORVManager;
 using static Craterfall.Game.Stickman;
 
@@ -5,6 +6,8 @@ namespace Craterfall.Tests;
 
 public class ControlTests
 {
+    static readonly Vector2 OverTheSea = new(-3300, 0);
+
     [Theory, MemberData(nameof(MapTests.AllMaps), MemberType = typeof(MapTests))]
     public void Stickmen_stand_still_on_their_own_spawn_points(MapType map)
     {
@@ -81,13 +84,18 @@ public class ControlTests
         Assert.Equal(hitPoints > 0, match.Game.TurnIsLive);
     }
 
-    [Fact]
-    public void A_key_held_through_the_change_of_turn_moves_nobody()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_key_held_through_the_change_of_turn_moves_nobody(bool drowned)
     {
-        using var match = Mishaps.Duel();
+        using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
         match.Player.Input.Press(Key.A);
         match.Player.Step();
-        match.Game.TimeOut();
+        if (drowned)
+            match.Acting.Node.Position = OverTheSea;
+        else
+            match.Game.TimeOut();
         match.RunUntilNextTurn();
         var before = match.Acting.Node.Position;
 
@@ -114,13 +122,57 @@ public class ControlTests
     {
         using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
         match.Control.checkGrounded = true;
-        match.Acting.Node.Position = new Vector2(-3300, 0);
+        match.Acting.Node.Position = OverTheSea;
         match.RunUntilNextTurn();
 
         match.Jump();
         match.Player.Step();
 
         Assert.True(match.Game.TurnIsLive);
+    }
+
+    [Fact]
+    public void A_teleport_into_the_sea_ends_that_turn_and_not_the_next()
+    {
+        using var duel = new Duel();
+        var (match, traveller) = (duel.Match, duel.Shooter);
+        match.Grant(WeaponType.Teleport);
+        match.Place(WeaponType.Teleport, OverTheSea);
+        match.Player.WaitUntil(() => traveller.StickmanHP == 0, seconds: 10);
+        match.RunUntilNextTurn();
+        Assert.NotEqual(traveller, match.Acting);
+
+        match.Jump();
+        match.Player.Step();
+
+        Assert.True(match.Game.TurnIsLive);
+    }
+
+    [Fact]
+    public void A_jetpack_burns_fuel_whether_steered_or_not_and_lets_him_fall_once_it_is_gone()
+    {
+        using var duel = new Duel();
+        var (match, player, flier) = (duel.Match, duel.Player, duel.Shooter);
+        var gravity = flier.StRigibody.GravityScale;
+        match.Grant(WeaponType.Jackpack);
+        match.Fire(WeaponType.Jackpack);
+        player.Wait(1);
+
+        // A knob held at the middle of its base still flies, at the least speed. A hair to the right, so to the right.
+        player.Press(player.Scene.Camera.WorldToScreen(match.Control.Circle.Position + Vector2.One));
+        player.Step();
+        var (fuel, start) = (Fuel(), flier.Node.Position);
+        player.Step(60);
+        Assert.InRange(Vector2.Distance(start + new Vector2(60 * 10 / 7f), flier.Node.Position), 0, 1);
+        Assert.Equal(fuel - 6, Fuel());
+
+        player.Release();
+        player.Step(60);
+        Assert.Equal(fuel - 12, Fuel());
+        player.WaitUntil(() => !match.Control.DontWork, seconds: 20);
+
+        Assert.Equal((gravity, true), (flier.StRigibody.GravityScale, match.Game.TurnIsLive));
+        int Fuel() => int.Parse(match.Control.JackpackTxt.Text, CultureInfo.InvariantCulture);
     }
 
     [Theory]

@@ -60,6 +60,24 @@ public class CrateTests
     }
 
     [Fact]
+    public void A_crate_blown_up_under_its_parachute_does_not_hold_up_the_next_turn()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        var turn = match.Game.TurnNumber;
+        match.Game.SpawnBoxChance = 99;
+        match.Game.TimeOut();
+        match.Player.WaitUntil(() => CratesOf(match) is [{ Parachuting: true }], seconds: 20);
+        match.Game.SpawnBoxChance = 0;
+
+        var crate = CratesOf(match)[0];
+        match.Game.ExplosiveManager.CreateAnExplosive(
+            ExplosiveManager.ExplosiveType.Normal, Stickman.WeaponType.Bazuka, crate.Node.Position, weaponDamage: true);
+        match.RunUntilNextTurn();
+
+        Assert.Equal((false, 0, turn + 1), (crate.Node.Active, match.Game.CCount, match.Game.TurnNumber));
+    }
+
+    [Fact]
     public void A_crate_falls_when_what_it_rests_on_goes()
     {
         using var match = Mishaps.Duel(MapType.Sunrise);
