@@ -90,6 +90,20 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_online_only_opens_the_panel_and_the_turn_runs_on_beneath_it()
+    {
+        online.StartNextTurn();
+        var (game, player) = (online.Acting.Game, online.Acting.Player);
+
+        player.Tap(Key.Escape);
+        var clock = game.localtimeSec;
+        player.Wait(3);
+
+        Assert.Equal((true, 1f), (game.PanelPauseGOs.Panel.Active, player.Engine.Time.Scale));
+        Assert.InRange(clock - game.localtimeSec, 2, 4);
+    }
+
+    [Fact]
     public void Whoever_minimises_the_window_loses_and_the_other_wins()
     {
         online.StartNextTurn();

@@ -12,7 +12,8 @@ public sealed partial class GameManager
     static readonly Reward FirstTrainingReward = new(Coins: 500, Gems: 100, Experience: 50);
     static readonly Reward TrainingReward = new(Coins: 0, Gems: 0, Experience: 10);
 
-    bool canGoToMenu;
+    bool canGoToMenu, resultDue;
+    Node? lastToFall;
 
     public required Node GameOverGO { get; init; }
     public required Clip GameOverAppear { get; init; }
@@ -33,23 +34,45 @@ public sealed partial class GameManager
 
     public bool CheckStickmansAlive(TurnOfTeam team) => Team(team).Any(stickman => stickman.StickmanHP > 0);
 
-    /// <summary>For a ragdoll, the id is its place in the list of ragdolls.</summary>
+    /// <summary>
+    /// For a ragdoll, the id is its place in the list of ragdolls. One blast can fell the last of both teams, one after
+    /// the other, and then team B has won: offline, the match is judged once the frame has dealt all its blows. Online
+    /// it is judged at once, as the watching device, which hears of the blows one by one, will judge it too.
+    /// </summary>
     public void CheckGameResult(int lastDiedStickmanID, bool isRagdoll)
     {
+        lastToFall = BodyOf(lastDiedStickmanID, isRagdoll);
+        resultDue = true;
+        if (IsOnline)
+            JudgeResult();
+    }
+
+    /// <summary>The camera's last look.</summary>
+    public void CheckForRagdoll(int lastDiedStickmanID, bool isRagdoll) => LookAtTheFallen(BodyOf(lastDiedStickmanID, isRagdoll));
+
+    protected override void OnLateFrame()
+    {
+        if (resultDue)
+            JudgeResult();
+    }
+
+    void JudgeResult()
+    {
+        resultDue = false;
         var teamALives = CheckStickmansAlive(TurnOfTeam.A);
         if (teamALives && (IsTraining || CheckStickmansAlive(TurnOfTeam.B)))
             return;
 
-        CheckForRagdoll(lastDiedStickmanID, isRagdoll);
+        LookAtTheFallen(lastToFall);
         EndGameWithGameResult(teamALives ? TurnOfTeam.A : TurnOfTeam.B, "");
     }
 
-    /// <summary>The camera's last look.</summary>
-    public void CheckForRagdoll(int lastDiedStickmanID, bool isRagdoll)
+    Node? BodyOf(int lastDiedStickmanID, bool isRagdoll) => isRagdoll
+        ? StickmansControl.StickmansRagdolls.ElementAtOrDefault(lastDiedStickmanID)?.Node
+        : StickmansControl.Stickmans.ElementAtOrDefault(lastDiedStickmanID)?.Node;
+
+    void LookAtTheFallen(Node? body)
     {
-        var body = isRagdoll
-            ? StickmansControl.StickmansRagdolls.ElementAtOrDefault(lastDiedStickmanID)?.Node
-            : StickmansControl.Stickmans[lastDiedStickmanID].Node;
         CameraManager.DistanceCamera(-1, speed: 100);
 
         // A figure that is not shown is parked far above the world.

@@ -128,7 +128,9 @@ public sealed partial class GameManager
             return;
         }
 
+        // What has settled is judged at once: a match that is over has no crates and no next turn.
         CheckGameResult(StickmansControl.NowCourse, isRagdoll: false);
+        JudgeResult();
         if (suddenDeath && !downZoneRaised && !GameOver && CheckMultiplayerCanBe())
             RaiseDownZone();
         else

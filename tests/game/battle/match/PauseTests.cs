@@ -27,6 +27,26 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_body_in_mid_air_hangs_there_through_a_long_pause_and_gets_up_only_after_landing()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        var (victim, player) = (match.Enemies[0], match.Player);
+        match.BlastBeside(victim, float.CopySign(60, victim.Node.Position.X));
+        var ragdoll = Assert.Single(match.Roster.StickmansRagdolls);
+        player.WaitUntil(() => ragdoll.ThisRigibody.Velocity.Y < 0);
+        player.Tap(Key.Escape);
+        var height = ragdoll.Node.Position.Y;
+
+        // Longer than any rest test, and than the turn's end could wait for it.
+        player.Wait(10);
+        Assert.Equal((height, false), (ragdoll.Node.Position.Y, victim.Node.Active));
+
+        player.Tap(Key.Escape);
+        match.WaitForRagdolls();
+        Assert.True(victim.Node.Position.Y < height - 100, $"He got up at {victim.Node.Position.Y}, paused at {height}.");
+    }
+
+    [Fact]
     public void Leaving_asks_first_and_reaches_a_running_menu_with_no_reward()
     {
         using var match = Play.Local(MapType.Sunrise);

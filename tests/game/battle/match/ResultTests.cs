@@ -45,6 +45,7 @@ public sealed class ResultTests
         var (game, player) = (match.Game, match.Player);
         game.NowTurn = TurnOfTeam.A;
         game.StickmansControl.StickmanDamaged((int)loser, 100, false, true, 0, false, false);
+        player.Step();
         Assert.Equal(0.5f, player.Engine.Time.Scale);
 
         player.Tap(Key.Enter);
@@ -55,6 +56,37 @@ public sealed class ResultTests
         player.Wait(1);
         player.Tap(Key.Enter);
         player.WaitUntil(() => player.Scene.Name == "Menu", seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_one_blast_fells_the_last_of_both_teams_team_B_wins(bool aLies)
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        var (a, b) = (match.Stickmen[0], match.Stickmen[1]);
+        b.Node.Position = a.Node.Position + new Vector2(40, 0);
+        match.Player.Wait(1);
+        // Lying as a ragdoll, the stickman of team A is reached by the blast after the one of team B.
+        Node[] bodies = [Weaken(a, aLies), Weaken(b, lies: false)];
+        match.Player.Wait(1);
+
+        match.Game.ExplosiveManager.CreateAnExplosive(ExplosiveManager.ExplosiveType.Normal, Stickman.WeaponType.Bazuka,
+            (bodies[0].Position + bodies[1].Position) / 2, weaponDamage: true, exception: ExplosiveManager.NoException);
+        match.RunUntilResults();
+
+        Assert.Equal((0, 0, TurnOfTeam.B), (a.StickmanHP, b.StickmanHP, match.Game.Winner));
+
+        Node Weaken(Stickman stickman, bool lies)
+        {
+            stickman.SetHp(5);
+            if (!lies)
+                return stickman.Node;
+
+            var ragdoll = match.KnockDown(stickman);
+            ragdoll.StickmanHP = 5;
+            return ragdoll.Node;
+        }
     }
 
     [Fact]

@@ -49,6 +49,25 @@ public sealed class TurnCycleTests
     }
 
     [Fact]
+    public void Against_the_computer_the_panel_names_whose_turn_it_is_and_offers_its_start_button_only_to_the_player()
+    {
+        using var match = Play.Local(MapType.Sunrise, computer: true, turnSeconds: 10, crates: false);
+        var game = match.Game;
+        HashSet<bool> seen = [];
+        while (seen.Count < 2)
+        {
+            match.RunUntilNextPanel();
+            var players = game.NowTurn == TurnOfTeam.A;
+            Assert.Equal(
+                (players, match.Acting.StickmanName, players ? game.PlayerName : game.EnemyName),
+                (game.StartTurnButtonGO.Active, game.txtNewTurnStickmanName.Text, game.txtNewTurnTeam.Text));
+            Assert.Equal(TurnOfTeam.A, game.YourTeam);
+            seen.Add(players);
+            match.StartTurn();
+        }
+    }
+
+    [Fact]
     public void A_turn_that_has_ended_waits_for_what_is_under_way_and_its_clocks_stay_stopped()
     {
         using var match = QuickTurns();

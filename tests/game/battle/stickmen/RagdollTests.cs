@@ -89,4 +89,22 @@ public class RagdollTests
 
         Assert.Equal(0, victim.StickmanHP);
     }
+
+    [Theory]
+    [InlineData(500, 45, true)]
+    [InlineData(500, 250, true)]
+    [InlineData(30, 45, false)]
+    public void A_body_thrown_sideways_fells_whomever_it_hits_if_it_is_fast_enough(float speed, float gap, bool fells)
+    {
+        using var match = Mishaps.Duel(teamSize: 2);
+        var (missile, bystander) = (match.Enemies[0], match.Enemies[1]);
+        missile.Node.Position = bystander.Node.Position + new Vector2(gap, 5);
+
+        var ragdoll = match.KnockDown(missile);
+        foreach (var body in ragdoll.Node.Subtree().SelectMany(part => part.Components).OfType<Body>())
+            (body.Velocity, body.GravityScale) = (new Vector2(-speed, 0), 0);
+        match.Player.Wait(1);
+
+        Assert.Equal(fells, !bystander.Node.Active);
+    }
 }

@@ -2,8 +2,12 @@ namespace Craterfall.Game;
 
 public sealed partial class StickmansControl
 {
+    /// <summary>Only a signed-in player has names and equipment of his own to tell.</summary>
     public void SendStickmansNames()
     {
+        if (!ORVManager.Multiplayer)
+            return;
+
         foreach (var (index, name) in (ORVManager.StickmansNames ?? []).Index())
         {
             if (name is not null)
@@ -13,10 +17,14 @@ public sealed partial class StickmansControl
 
     public void SendProflieData()
     {
+        if (!ORVManager.Multiplayer)
+            return;
+
         MultiplayerManager.Send("eqAva", EquipementManager.CurrentIcon[EquipementManager.Own]);
         MultiplayerManager.Send("eqHead", EquipementManager.HeadItemType[EquipementManager.Own]);
     }
 
+    /// <summary>Sent whether or not anyone is signed in: without it the guest could not spawn.</summary>
     public void SendStickmansInformaiton()
     {
         MultiplayerManager.Send("stPoints", string.Join('.', stPosesA), "A");
