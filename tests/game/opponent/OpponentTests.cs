@@ -97,6 +97,18 @@ public sealed class OpponentTests
         Assert.Equal(WeaponType.AFK, standoff.Computer.Weapon);
     }
 
+    [Fact]
+    public void It_takes_only_the_stimulant_that_its_side_has()
+    {
+        // Each of its turns ends in two refused shots, and each of them may be dosed first; the victim stays whole.
+        using var standoff = new Standoff(distance: 1700, WeaponType.Bazuka, WeaponType.Adrenaline)
+            .VictimBelow(aside: 700, depth: 900);
+        for (var turn = 0; turn < 10 && !standoff.Doses.Adrenaline; turn++)
+            standoff.PlayComputersTurn();
+
+        Assert.Equal((false, true), standoff.Doses);
+    }
+
     [Theory]
     [InlineData(WeaponType.Teleport)]
     [InlineData(WeaponType.BigJump)]

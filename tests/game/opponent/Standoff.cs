@@ -50,6 +50,9 @@ sealed class Standoff : IDisposable
     public Stickman Computer => TeamOf(TurnOfTeam.B)[0];
     public bool VictimWasHit { get; private set; }
 
+    /// <summary>Whether the computer was seen under each stimulant.</summary>
+    public (bool Stimulated, bool Adrenaline) Doses { get; private set; }
+
     public Standoff Bridged()
     {
         AddLedge(0, width: 6000);
@@ -86,6 +89,7 @@ sealed class Standoff : IDisposable
         Match.Player.WaitUntil(seconds: 120, done: () =>
         {
             VictimWasHit |= Victim is not { StickmanHP: 100, Flashed: false, PoisonedEffect: 0 };
+            Doses = (Doses.Stimulated || Computer.Stimulated, Doses.Adrenaline || Computer.Adrenaline);
             return !Match.Game.ComputerIsPlaying || Match.Game.GameOver;
         });
         Match.StartTurn();
