@@ -38,11 +38,14 @@ public sealed partial class AI
     {
         var target = StickmansControl.Stickmans[stickmanSearchId];
         var (best, nearest) = (NoAngle, float.PositiveInfinity);
+
+        // A standing stickman is found on the ground's layer; a knocked-down one's ragdoll is on none of its own.
+        var layers = target.Node.Active ? Layers.Ground : PhysicsWorld.AllLayers;
         for (var angle = LowestAngle; angle < HighestAngle; angle += SweepStep)
         {
             WeaponScript.ControlWeaponsDegree(angle);
             var muzzle = Self.MainSpawnPoint.Position;
-            foreach (var hit in Physics.RaycastAll(muzzle, Self.MainTargetPoint.Position - muzzle, SightRange))
+            foreach (var hit in Physics.RaycastAll(muzzle, Self.MainTargetPoint.Position - muzzle, SightRange, layers))
             {
                 var miss = Vector2.Distance(hit.Point, PositionOf(stickmanSearchId));
                 if (miss < nearest && IsHis(hit.Collider))

@@ -130,9 +130,10 @@ public sealed partial class AI
 
     void EvaluateSituationTryBuff(int chance)
     {
-        // A failed attack may have had a dose before it. That may have been the last one, and a second can kill.
-        var isSober = !Self.Stimulated && !Self.Adrenaline;
-        if (buffAvailableWeapons.Count > 0 && isSober && Self.StickmanHP >= LeastHealthToBuff && Dice.Range(0, 101) <= chance)
+        // A failed attack may have had a dose before it, and adrenaline on top of any dose, or any dose on top of it, kills.
+        var wouldOverdose = Self.Adrenaline || (Stimulant == WeaponType.Adrenaline && Self.Stimulated);
+        if (buffAvailableWeapons.Count > 0 && !wouldOverdose && Self.StickmanHP >= LeastHealthToBuff
+            && Dice.Range(0, 101) <= chance)
             actionsList.Enqueue(Actions.Buff);
     }
 

@@ -6,6 +6,8 @@ namespace Craterfall.Game;
 // What its side can use in this turn, by what each weapon is good for.
 public sealed partial class AI
 {
+    const int Unlimited = -1;
+
     List<WeaponType> parabolaNormalWeapons = [];
     List<WeaponType> parabolaCloseWeapons = [];
     List<WeaponType> straightWeapons = [];
@@ -57,6 +59,6 @@ public sealed partial class AI
     bool IsAvailable(WeaponType weapon)
     {
         var locks = AITeam == TurnOfTeam.A ? WeaponScript.GameWeaponTimeRulesTeamA : WeaponScript.GameWeaponTimeRulesTeamB;
-        return locks[(int)weapon] <= 0 && WeaponScript.CountOf(AITeam, weapon) != 0;
+        return locks[(int)weapon] <= 0 && WeaponScript.CountOf(AITeam, weapon) is > 0 or Unlimited;
     }
 }

@@ -14,6 +14,7 @@ public sealed class OpponentTests
     [InlineData(WeaponType.Flashbang, 500)]
     [InlineData(WeaponType.PinkRevolver, 900)]
     [InlineData(WeaponType.Katana, 500)]
+    [InlineData(WeaponType.Katana, 800)]
     [InlineData(WeaponType.SniperRifle, 900)]
     [InlineData(WeaponType.Pistol, 900)]
     [InlineData(WeaponType.RocketLauncher, 900)]
@@ -72,6 +73,40 @@ public sealed class OpponentTests
         standoff.PlayComputersTurn();
         Assert.Equal(WeaponType.AFK, standoff.Computer.Weapon);
         Assert.InRange(Vector2.Distance(place, standoff.Computer.Node.Position), 0, 20);
+    }
+
+    [Fact]
+    public void Its_shield_passes_over_a_shielded_stickman_to_the_teammate_who_lacks_one()
+    {
+        using var standoff = new Standoff(distance: 1700, teamSize: 2, WeaponType.Shild);
+        standoff.PassToComputer();
+        standoff.Match.Acting.SetShild(true);
+        standoff.AwaitComputer();
+
+        Assert.All(standoff.TeamOf(TurnOfTeam.B), stickman => Assert.True(stickman.ShildActive, stickman.StickmanName));
+        Assert.True(standoff.Match.Game.localtimeSec > 0);
+    }
+
+    [Fact]
+    public void It_never_fires_a_shot_that_it_found_aiming_downwards()
+    {
+        using var standoff = new Standoff(distance: 1700, WeaponType.Bazuka).VictimBelow(aside: 700, depth: 900);
+        standoff.PlayComputersTurn();
+
+        Assert.False(standoff.VictimWasHit);
+        Assert.Equal(WeaponType.AFK, standoff.Computer.Weapon);
+    }
+
+    [Fact]
+    public void It_takes_only_the_stimulant_that_its_side_has()
+    {
+        // Each of its turns ends in two refused shots, and each of them may be dosed first; the victim stays whole.
+        using var standoff = new Standoff(distance: 1700, WeaponType.Bazuka, WeaponType.Adrenaline)
+            .VictimBelow(aside: 700, depth: 900);
+        for (var turn = 0; turn < 10 && !standoff.Doses.Adrenaline; turn++)
+            standoff.PlayComputersTurn();
+
+        Assert.Equal((false, true), standoff.Doses);
     }
 
     [Theory]

@@ -5,8 +5,7 @@ namespace Craterfall.Game;
 
 public sealed partial class TutorialManager
 {
-    /// <summary>The entry of the saved game that says whether the training has been rewarded.</summary>
-
+    /// <summary>Both enemies are dead, and the script is on its way to the end.</summary>
     bool won;
 
     public bool CheckForWin()

@@ -15,6 +15,9 @@ public sealed class TestWeaponIniter : BattleComponent
     public required Node endPos { get; init; }
     public required Template<Rocket> BazukaRocketPrefab { get; init; }
 
+    /// <summary>The launch speed of the last rocket.</summary>
+    public int temporary { get; private set; }
+
     public static int CalculatePower(int MaxPower, int proc) => TrajectoryManager.CalculatePower(MaxPower, proc);
 
     public void InitBazuka()
@@ -24,7 +27,8 @@ public sealed class TestWeaponIniter : BattleComponent
         var rocket = Scene.Root.Spawn(BazukaRocketPrefab, startPos.Position);
         rocket.InitBazuka();
         var heading = TrajectoryManager.Heading(startPos, endPos, Lift);
-        rocket.Node.Require<Body>().AddImpulse(heading * CalculatePower(MaxPower, Power));
+        temporary = (int)(Power / 100f * MaxPower);
+        rocket.Node.Require<Body>().AddImpulse(heading * temporary);
     }
 
     protected override void OnStart() => InitButton.Clicked += InitBazuka;

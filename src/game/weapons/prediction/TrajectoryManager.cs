@@ -11,6 +11,9 @@ public sealed class TrajectoryManager : Component
     float g;
     Vector2 velocity;
 
+    /// <summary>The launch speed of the last prediction.</summary>
+    public int temporary { get; private set; }
+
     public required int linecastResolution { get; init; }
 
     /// <summary>The height down to which an arc is followed.</summary>
@@ -30,7 +33,8 @@ public sealed class TrajectoryManager : Component
     public Vector2 GetPositionOfTrajectory(int power, int weaponMaxPower, int yCorrective, Node startPos, Node endPos)
     {
         Node.Position = startPos.Position;
-        velocity = Heading(startPos, endPos, yCorrective) * CalculatePower(weaponMaxPower, power);
+        temporary = CalculatePower(weaponMaxPower, power);
+        velocity = Heading(startPos, endPos, yCorrective) * temporary;
         return CalculateLinePoint(MaxTimeX());
     }
 

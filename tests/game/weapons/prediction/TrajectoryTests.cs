@@ -63,6 +63,23 @@ public sealed class TrajectoryTests
         Assert.InRange(end.Y, -5001, match.Player.Get<TrajectoryManager>().yLimit + 30);
     }
 
+    [Theory]
+    [InlineData(Layers.Ground, true)]
+    [InlineData(1 << 5, false)]
+    public void Only_the_predictors_layers_stop_a_shot(int layer, bool stops)
+    {
+        using var match = Play.Local(MapType.Sunrise);
+        var start = new Node().At(-3600, 1500);
+        match.Game.World.AddChild(new Node
+        {
+            Components = [new BoxCollider { Size = new(400, 20), Offset = new(-3600, 1000), Layer = layer }],
+        });
+        match.Player.Wait(0.1f);
+
+        var end = Predict(match, 0, 1250, start, new Node().At(-3600, 1501));
+        Assert.Equal(stops, end.Y > 900);
+    }
+
     static Vector2 Predict(Match match, int power, int maxPower, Node start, Node end)
     {
         var predictor = match.Player.Get<TrajectoryManager>();
