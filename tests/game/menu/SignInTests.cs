@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Craterfall.Game.SavedRecord;
 using static Craterfall.Platform.LocalGameServices;
 
@@ -109,6 +110,30 @@ public class SignInTests
         player.ClickThrough("MoreCoins", "Pack0", "Yes");
 
         player.WaitUntil(() => player.Notice?.Contains("couldn't be saved") == true, seconds: 6);
+    }
+
+    [Fact]
+    public void The_record_and_the_stamps_keep_their_form_whatever_the_machines_culture()
+    {
+        // Its minus sign is not the hyphen, and its clock is written with dots.
+        CultureInfo machine = new("fi-FI"), before = CultureInfo.CurrentCulture;
+        device.Own(IconSlots, "nb", worn: "0");
+        try
+        {
+            using var player = device.Start();
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = machine;
+            player.Menu.InventoryManager.EquipIcon(0, saveData: true);
+            player.Menu.AddCoins(-20000, saveData: true);
+            player.Menu.NonActiveTimeManager.ChestUpdated();
+            player.Wait(1);
+
+            Assert.Equal(("-9999", "-1"), (device[Coins], device[IconSlots].Split(':')[1]));
+            Assert.Matches(@"^\d\d\.\d\d\.\d{4} \d\d:\d\d:\d\d$", device.Host.Preferences.GetString(NonActiveTimeManager.ChestKey));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = before;
+        }
     }
 
     [Fact]

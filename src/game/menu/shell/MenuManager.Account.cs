@@ -53,6 +53,9 @@ public sealed partial class MenuManager
         InventoryManager.LoadInventoryData();
         StatsManager.InitStats();
         NonActiveTimeManager.CheckDateTimeChest();
+
+        // A second look, in case anything since the first has made the shop due.
+        MenuShop.CheckShopItems();
         StatsManager.SetData();
         return true;
     }
