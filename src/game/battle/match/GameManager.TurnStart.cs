@@ -41,6 +41,10 @@ public sealed partial class GameManager
         CameraManager.CamLookAtPos(Acting.Node.Position, true);
         Acting.PlayAnim(ControlManager.StayAnim);
         Acting.Turn = true;
+        // A match opens with a stickman drawn at random. Those before him in the roster count as having gone, so that
+        // his team carries on round the roster from him and nobody gets two turns running when the round restarts.
+        foreach (var earlier in Team(NowTurn).TakeWhile(stickman => stickman != Acting))
+            earlier.Turn = true;
         OpenNewTurnPanel();
     }
 

@@ -30,6 +30,30 @@ public sealed class TurnCycleTests
         Assert.NotEqual(teamB[^1], teamB[^2]);
     }
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 4)]
+    [InlineData(3, 5)]
+    [InlineData(3, 6)]
+    public void Whoever_is_drawn_to_open_the_match_his_team_goes_round_from_him(int teamSize, int seed)
+    {
+        using var match = QuickTurns(teamSize, seed);
+        Dictionary<TurnOfTeam, List<int>> order = new() { [TurnOfTeam.A] = [], [TurnOfTeam.B] = [] };
+        for (var turn = 0; turn < 4 * teamSize; turn++)
+        {
+            order[match.NowTurn].Add(match.Acting.StickmanID);
+            match.RunUntilNextTurn();
+        }
+
+        foreach (var ids in order.Values)
+        {
+            Assert.Equal(teamSize, ids.Take(teamSize).Distinct().Count());
+            Assert.Equal(ids.SkipLast(teamSize), ids.Skip(teamSize));
+        }
+    }
+
     [Fact]
     public void The_panel_counts_down_and_starts_the_turn_by_itself_and_nobody_moves_before()
     {
