@@ -6,7 +6,7 @@ static class StickmanTemplate
 
     /// <summary>
     /// Degrees. A crater's wall runs through every steepness, and he must walk up it this far to stand high enough for his
-    /// jump to carry him out, and at 45 he stays in many. Steeper ground stops him.
+    /// jump to carry him out; at 45 he stays in one in five after a long walk. Steeper ground stops him.
     /// </summary>
     public const float SteepestClimb = 55;
 
