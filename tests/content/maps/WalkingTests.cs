@@ -45,6 +45,51 @@ public class WalkingTests
         Assert.True(MathF.Abs(match.Acting.Node.Position.X - spot.X) > 120);
     }
 
+    /// <summary>Spawn points of either team, each with the way out that is walked.</summary>
+    static readonly (MapType Map, bool TeamA, int Spawn, Key Way)[] CraterSites =
+    [
+        (MapType.Sunrise, true, 1, Key.D),
+        (MapType.Tunnels, false, 4, Key.A),
+        (MapType.Wasteland, true, 0, Key.D),
+        (MapType.Mountains, false, 2, Key.A),
+    ];
+
+    public static TheoryData<MapType, bool, int, Key, float> CratersAndWalks()
+    {
+        var data = new TheoryData<MapType, bool, int, Key, float>();
+        foreach (var (map, teamA, spawn, way) in CraterSites)
+        {
+            foreach (var seconds in new[] { 0.5f, 1.5f, 3 })
+                data.Add(map, teamA, spawn, way, seconds);
+        }
+
+        return data;
+    }
+
+    /// <summary>However long he has pressed against the wall, his footing stays good enough for the jump.</summary>
+    [Theory, MemberData(nameof(CratersAndWalks))]
+    public void He_jumps_out_of_a_bazooka_crater_on_his_spawn_point_after_walking_into_its_wall_for_any_time(
+        MapType map, bool teamA, int spawn, Key way, float seconds)
+    {
+        using var match = Mishaps.Duel(map);
+        var points = teamA ? match.Roster.SpawnPointsBlocksTeamA : match.Roster.SpawnPointsBlocksTeamB;
+        match.Enemies[0].Node.Active = false;
+        match.Acting.MoveTo(points[spawn].Position);
+        match.Player.Wait(1);
+        var start = match.Acting.Node.Position;
+        match.BlastBeside(match.Acting, 0, spared: match.Acting.StickmanID);
+        match.Player.Wait(1.5f);
+        Assert.InRange(start.Y - match.Acting.Node.Position.Y, 85, 100);
+
+        match.Player.Input.Press(way);
+        match.Player.Wait(seconds);
+        match.Player.Tap(Key.W);
+        match.Player.Wait(2);
+
+        var (across, up) = (MathF.Abs(match.Acting.Node.Position.X - start.X), match.Acting.Node.Position.Y - start.Y);
+        Assert.True(across > 110 || up > 0, $"He is still in the crater, {across} across and {-up} down.");
+    }
+
     /// <summary>The acting stickman stands at a place, and his one enemy is out of the way.</summary>
     static Match Alone(MapType map, Vector2 place)
     {

@@ -15,6 +15,7 @@ sealed record StickmanControls(ControlManager ControlManager, JetpackPanel Jetpa
             DeaglePanel = pistol,
             DeaglePanelAppear = Motions.PopIn,
             DeaglePanelDisappear = Motions.PopOut,
+            SteepestClimb = StickmanTemplate.SteepestClimb,
             StandartAnimPack = StickmanClips.StandartAnimPack,
             BazukaAnimPack = StickmanClips.BazukaAnimPack,
             GrenadeAnimPack = StickmanClips.GrenadeAnimPack,

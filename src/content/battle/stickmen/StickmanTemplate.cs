@@ -4,6 +4,12 @@ static class StickmanTemplate
 {
     public const float GravityScale = 90;
 
+    /// <summary>
+    /// Degrees. A crater's wall runs through every steepness, and he must walk up it this far to stand high enough for his
+    /// jump to carry him out; at 45 he stays in one in five after a long walk. Steeper ground stops him.
+    /// </summary>
+    public const float SteepestClimb = 55;
+
     /// <summary>Just above the tallest hat.</summary>
     public const float PlateHeight = 88;
 

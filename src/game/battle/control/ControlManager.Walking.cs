@@ -13,6 +13,9 @@ public sealed partial class ControlManager
     public float JumpPower { get; private set; } = jumpPowerMin;
     public float StimulatorSpeedBonus { get; set; }
 
+    /// <summary>Degrees: his feet hold him on ground up to this steepness while he walks up it, and slip on steeper.</summary>
+    public required float SteepestClimb { get; init; }
+
     /// <summary>True is right.</summary>
     public bool MoveDirection { get; set; } = true;
 
@@ -100,9 +103,24 @@ public sealed partial class ControlManager
         AllowPanning();
     }
 
+    /// <summary>
+    /// A step moves him but not his body. So on ground too steep for friction alone the solver lets a slide back grow while
+    /// his steps hold him in place, until it sweeps him down the wall or goes with him into his jump. On ground that he can
+    /// climb his feet hold instead; on steeper ground they slip as before, and the slide stops him.
+    /// </summary>
     void Walk()
     {
         FollowWithCamera();
-        Acting.Node.Position += Vector2.UnitX * (MoveDirection ? MoveSpeed : -MoveSpeed) * Pace;
+        var way = MoveDirection ? 1 : -1;
+        Acting.Node.Position += Vector2.UnitX * way * MoveSpeed * Pace;
+        if (IsGrounded && SlideBack(way) <= SteepestClimb)
+            Acting.StRigibody.Velocity = Vector2.Zero;
+    }
+
+    /// <summary>The steepness, in degrees, of his slide back against the way that he walks, if he slides back.</summary>
+    float? SlideBack(int way)
+    {
+        var (back, down) = (-way * Acting.StRigibody.Velocity.X, -Acting.StRigibody.Velocity.Y);
+        return back > 0 && down >= 0 ? float.RadiansToDegrees(MathF.Atan2(down, back)) : null;
     }
 }

@@ -55,6 +55,40 @@ public class ControlTests
         Assert.True(match.Acting.Node.Position.X > start.X + 100);
     }
 
+    [Theory]
+    [InlineData(35, true, true)]
+    [InlineData(50, true, false)]
+    [InlineData(62, false, true)]
+    public void Walking_takes_him_up_slopes_of_up_to_55_degrees_and_he_stands_still_where_friction_holds_him(
+        float slope, bool climbs, bool standsStill)
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        match.Enemies[0].Node.Active = false;
+        var (foot, top) = (new Vector2(0, 2400), new Vector2(0, 2400) + Geometry.Direction(slope) * 600);
+        var ground = new OutlineCollider { Layer = Layers.Ground };
+        ground.SetOutline([[new(-600, 2200), top with { Y = 2200 }, top, foot, new(-600, 2400)]]);
+        match.Player.Scene.Root.AddChild(new Node { Tag = Tags.Ground }).Add(ground);
+        match.Acting.MoveTo(new Vector2(-150, 2400 + StickmanFigure.Height / 2));
+        match.Player.Wait(0.5f);
+
+        var highest = 0f;
+        match.Player.Input.Press(Key.D);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            match.Player.Step();
+            highest = MathF.Max(highest, match.Acting.Node.Position.Y - StickmanFigure.Height / 2 - foot.Y);
+        }
+
+        match.Player.Input.Release(Key.D);
+        match.Player.Wait(0.5f);
+        var stop = match.Acting.Node.Position;
+        match.Player.Wait(1);
+
+        Assert.Equal(climbs, highest > 150);
+        Assert.True(climbs || highest < 60, $"He got {highest} up a slope of {slope} degrees.");
+        Assert.Equal(standsStill, Vector2.Distance(stop, match.Acting.Node.Position) < 1);
+    }
+
     [Fact]
     public void He_cannot_shove_another_stickman()
     {
