@@ -4,6 +4,8 @@ namespace Craterfall.Tests;
 
 public sealed class OnlineMatchTests : IDisposable
 {
+    const int CrateOnLedge = 50;
+
     readonly OnlineMatch online = new();
 
     public void Dispose() => online.Dispose();
@@ -61,6 +63,44 @@ public sealed class OnlineMatchTests : IDisposable
 
         Assert.Equal(93, online.Host.Stickmen[0].StickmanHP);
         Assert.Contains(true, online.Acting.Skills.DestroyerStarter);
+        AssertAgreement();
+    }
+
+    [Fact]
+    public void A_stickman_on_a_crate_stands_on_it_until_his_turn_is_live_and_then_falls_alike_in_both_games()
+    {
+        online.StartNextTurn();
+
+        // The device that watches this turn plays the next, with a stickman who stands on a crate high up.
+        var (acting, watching) = (online.Watching, online.Acting);
+        var next = watching.Enemies.First(stickman => !stickman.Turn).StickmanID;
+        var matches = new[] { online.Host, online.Guest };
+        watching.Game.CCount++;
+        var crates = matches.Select(match => SetCrateOnLedge(match, match.Stickmen[next])).ToList();
+        acting.Player.Step(30);
+        foreach (var (match, crate) in matches.Zip(crates))
+        {
+            var stickman = match.Stickmen[next];
+            stickman.MoveTo(stickman.Node.Parent!.ToLocal(crate.Node.Position + new Vector2(22, 80)));
+        }
+
+        online.Delay = (0, 0);
+        watching.Fire(WeaponType.AFK);
+
+        // The line slows down just after the turn has begun on the device that is to play it.
+        var turn = acting.Game.TurnNumber;
+        acting.Player.WaitUntil(() => acting.Game.TurnNumber > turn);
+        acting.Player.Step(2);
+        online.Delay = (30, 30);
+        acting.StartTurn();
+        MatchState actingAtStart = new(acting.Game);
+        watching.StartTurn();
+        Assert.Equal(next, acting.Acting.StickmanID);
+        Assert.Empty(actingAtStart.DifferencesFrom(new MatchState(watching.Game)));
+
+        acting.Player.Wait(3);
+        foreach (var match in matches)
+            Assert.Equal((130, 0), (match.Acting.StickmanHP, match.Game.BoxesManager.Crates.Count()));
         AssertAgreement();
     }
 
@@ -137,6 +177,22 @@ public sealed class OnlineMatchTests : IDisposable
             match.Player.WaitUntil(() => match.Player.Scene.Name == "Menu", seconds: 2);
             Assert.Null(match.Game.Winner);
         }
+    }
+
+    /// <summary>Puts a crate on the end of a ledge high above a stickman, for him to stand on beside the ledge.</summary>
+    static Box SetCrateOnLedge(Match match, Stickman stickman)
+    {
+        var ledge = stickman.Node.Position + new Vector2(0, 300);
+        match.Player.Scene.Root.AddChild(new Node
+        {
+            Tag = Tags.Girder,
+            LocalPosition = ledge,
+            Components = [new BoxCollider { Size = new Vector2(40, 20), Layer = Layers.Ground }],
+        });
+        var crate = match.Game.BoxesManager.TakeBox();
+        (crate.BType, crate.Node.Position, crate.Node.Active) = (Box.BoxType.HealBox, ledge + new Vector2(18, 40), true);
+        crate.InitBox(CrateOnLedge);
+        return crate;
     }
 
     void AssertAgreement() => Assert.Empty(new MatchState(online.Host.Game).DifferencesFrom(new MatchState(online.Guest.Game)));

@@ -42,6 +42,12 @@ public sealed partial class Box : BattleComponent, IContactListener
     Node MaxY => BoxesManager.BoxMaxY;
     bool IsSinking => thisRigibody.LinearDrag > 0;
 
+    /// <summary>
+    /// Online, a crate that the new stickman touches waits until his turn is live. Until then the watching device may not
+    /// even have begun that turn, so whoever stood on the crate would fall there at another moment of the turn's start.
+    /// </summary>
+    bool MayBeTaken => IsActingDevice && (GameManager.TurnIsLive || !GameManager.IsOnline);
+
     bool IsCarried =>
         Physics.Linecast(Node.Position + Footing with { X = -Footing.X }, Node.Position + Footing, Layers.Ground)
             is { Collider.Tag: not Tags.Stickman };
@@ -80,7 +86,7 @@ public sealed partial class Box : BattleComponent, IContactListener
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Tag == Tags.Stickman && other.Node == Acting.Node && IsActingDevice)
+        if (other.Tag == Tags.Stickman && other.Node == Acting.Node && MayBeTaken)
             ActivateBox();
     }
 
