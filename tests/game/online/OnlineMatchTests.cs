@@ -90,6 +90,21 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void The_computer_plays_neither_side_though_it_was_chosen_for_the_last_local_match()
+    {
+        using OnlineMatch withComputer = new(seed: 3, prepare: _ => ORVManager.AIEnabled = true);
+        for (var turn = 0; turn < 2; turn++)
+        {
+            withComputer.StartNextTurn();
+            Assert.All([withComputer.Host, withComputer.Guest], match => Assert.False(match.Game.ComputerIsPlaying));
+            withComputer.Acting.Fire(WeaponType.Grenade, angle: -30, charge: 40);
+        }
+
+        withComputer.StartNextTurn();
+        Assert.Empty(new MatchState(withComputer.Host.Game).DifferencesFrom(new MatchState(withComputer.Guest.Game)));
+    }
+
+    [Fact]
     public void Whoever_minimises_the_window_loses_and_the_other_wins()
     {
         online.StartNextTurn();
@@ -122,6 +137,8 @@ public sealed class OnlineMatchTests : IDisposable
         {
             match.Player.WaitUntil(() => match.Player.Scene.Name == "Menu", seconds: 2);
             Assert.Null(match.Game.Winner);
+            match.Player.WaitUntil(() => match.Player.Notice is not null, seconds: 2);
+            Assert.Contains("server", match.Player.Notice);
         }
     }
 
