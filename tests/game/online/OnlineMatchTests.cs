@@ -65,6 +65,24 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_scope_left_without_a_shot_is_left_in_both_games_and_the_turn_goes_on()
+    {
+        using OnlineMatch armed = new(testMode: true);
+        armed.StartNextTurn();
+        var shooter = armed.Acting;
+        shooter.Fire(WeaponType.SniperRifle);
+        shooter.Player.WaitUntil(() => shooter.Weapons.ExitSnipe.Interactable && armed.Watching.Game.CameraManager.Snipeing);
+
+        shooter.Player.Click(shooter.Weapons.ExitSnipe);
+        shooter.Player.Wait(1);
+        Assert.False(armed.Watching.Game.CameraManager.Snipeing);
+
+        shooter.Fire(WeaponType.Grenade, angle: -30, charge: 40);
+        armed.StartNextTurn();
+        Assert.Empty(new MatchState(armed.Host.Game).DifferencesFrom(new MatchState(armed.Guest.Game)));
+    }
+
+    [Fact]
     public void Bad_messages_are_dropped_whole_and_the_next_one_is_obeyed()
     {
         string[] bad =
@@ -102,6 +120,24 @@ public sealed class OnlineMatchTests : IDisposable
 
         withComputer.StartNextTurn();
         Assert.Empty(new MatchState(withComputer.Host.Game).DifferencesFrom(new MatchState(withComputer.Guest.Game)));
+    }
+
+    [Fact]
+    public void In_sudden_death_the_zone_rises_once_a_turn_in_both_games()
+    {
+        using OnlineMatch late = new(prepare: match => (match.Game.GlobaltimeMin, match.Game.GlobaltimeSec) = (0, 3));
+        late.StartNextTurn();
+        late.Acting.Player.Wait(4);
+        var heights = new List<float>();
+        for (var turn = 0; turn < 3; turn++)
+        {
+            late.Acting.Fire(WeaponType.AFK);
+            late.StartNextTurn();
+            Assert.Empty(new MatchState(late.Host.Game).DifferencesFrom(new MatchState(late.Guest.Game)));
+            heights.Add(((DeathZone?)late.Host.Game.Water ?? late.Host.Game.DownCloudZone)!.DeathZoneUp.Position.Y);
+        }
+
+        Assert.Equal(3, heights.Distinct().Count());
     }
 
     [Fact]
