@@ -15,6 +15,7 @@ public sealed class RematchTests
         for (var match = 0; match < 2; match++)
         {
             Array.ForEach([ann, bob], OpenOnlineMatch);
+            PlayBothUntil(ann, bob, () => Paired(ann) && Paired(bob), inRealTime: true);
             PlayBothUntil(ann, bob, () => Battle(ann).TurnNumber > 0 && Battle(bob).TurnNumber > 0);
 
             ann.Engine.LoadScene("Menu");
@@ -35,15 +36,20 @@ public sealed class RematchTests
 
     static GameManager Battle(Player player) => player.Scene.Require<GameManager>();
 
-    /// <summary>The relay is real, so the two are given time for its packets as well as frames.</summary>
-    static void PlayBothUntil(Player ann, Player bob, Func<bool> done)
+    static bool Paired(Player player) => Battle(player).MultiplayerManager.PlayerID != 0;
+
+    /// <summary>
+    /// The relay is real, so the two are given time for its packets as well as frames: in real time while the relay's
+    /// greeting is awaited against a clock, and a little between frames after that.
+    /// </summary>
+    static void PlayBothUntil(Player ann, Player bob, Func<bool> done, bool inRealTime = false)
     {
         for (var frame = 0; !done(); frame++)
         {
             Assert.True(frame < 60 * GameTime.FramesPerSecond, "The two games never got there.");
             ann.Step();
             bob.Step();
-            Thread.Sleep(1);
+            Thread.Sleep(inRealTime ? TimeSpan.FromSeconds(GameTime.Step) : TimeSpan.FromMilliseconds(1));
         }
     }
 }
