@@ -6,8 +6,8 @@ public sealed partial class GameManager
     /// <summary>Faster than anything slides or sinks.</summary>
     const float FallingSpeed = 60;
 
-    /// <summary>Long enough for a fall that a ledge has slowed for a moment to pick up speed again.</summary>
-    const int FallMemoryFrames = 15;
+    /// <summary>Long enough for a fall that a ledge or a slope has slowed for a while to pick up speed again.</summary>
+    const int FallMemoryFrames = GameTime.FramesPerSecond;
 
     long lastFallFrame = long.MinValue;
 
