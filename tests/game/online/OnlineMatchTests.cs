@@ -105,6 +105,24 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_scope_left_without_a_shot_is_left_in_both_games_and_the_turn_goes_on()
+    {
+        using OnlineMatch armed = new(testMode: true);
+        armed.StartNextTurn();
+        var shooter = armed.Acting;
+        shooter.Fire(WeaponType.SniperRifle);
+        shooter.Player.WaitUntil(() => shooter.Weapons.ExitSnipe.Interactable && armed.Watching.Game.CameraManager.Snipeing);
+
+        shooter.Player.Click(shooter.Weapons.ExitSnipe);
+        shooter.Player.Wait(1);
+        Assert.False(armed.Watching.Game.CameraManager.Snipeing);
+
+        shooter.Fire(WeaponType.Grenade, angle: -30, charge: 40);
+        armed.StartNextTurn();
+        Assert.Empty(new MatchState(armed.Host.Game).DifferencesFrom(new MatchState(armed.Guest.Game)));
+    }
+
+    [Fact]
     public void Bad_messages_are_dropped_whole_and_the_next_one_is_obeyed()
     {
         string[] bad =
@@ -144,6 +162,39 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void The_computer_plays_neither_side_though_it_was_chosen_for_the_last_local_match()
+    {
+        using OnlineMatch withComputer = new(seed: 3, prepare: _ => ORVManager.AIEnabled = true);
+        for (var turn = 0; turn < 2; turn++)
+        {
+            withComputer.StartNextTurn();
+            Assert.All([withComputer.Host, withComputer.Guest], match => Assert.False(match.Game.ComputerIsPlaying));
+            withComputer.Acting.Fire(WeaponType.Grenade, angle: -30, charge: 40);
+        }
+
+        withComputer.StartNextTurn();
+        Assert.Empty(new MatchState(withComputer.Host.Game).DifferencesFrom(new MatchState(withComputer.Guest.Game)));
+    }
+
+    [Fact]
+    public void In_sudden_death_the_zone_rises_once_a_turn_in_both_games()
+    {
+        using OnlineMatch late = new(prepare: match => (match.Game.GlobaltimeMin, match.Game.GlobaltimeSec) = (0, 3));
+        late.StartNextTurn();
+        late.Acting.Player.Wait(4);
+        var heights = new List<float>();
+        for (var turn = 0; turn < 3; turn++)
+        {
+            late.Acting.Fire(WeaponType.AFK);
+            late.StartNextTurn();
+            Assert.Empty(new MatchState(late.Host.Game).DifferencesFrom(new MatchState(late.Guest.Game)));
+            heights.Add(((DeathZone?)late.Host.Game.Water ?? late.Host.Game.DownCloudZone)!.DeathZoneUp.Position.Y);
+        }
+
+        Assert.Equal(3, heights.Distinct().Count());
+    }
+
+    [Fact]
     public void Whoever_minimises_the_window_loses_and_the_other_wins()
     {
         online.StartNextTurn();
@@ -176,6 +227,8 @@ public sealed class OnlineMatchTests : IDisposable
         {
             match.Player.WaitUntil(() => match.Player.Scene.Name == "Menu", seconds: 2);
             Assert.Null(match.Game.Winner);
+            match.Player.WaitUntil(() => match.Player.Notice is not null, seconds: 2);
+            Assert.Contains("server", match.Player.Notice);
         }
     }
 

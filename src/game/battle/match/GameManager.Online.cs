@@ -6,10 +6,20 @@ public sealed partial class GameManager
     /// <summary>Faster than anything slides or sinks.</summary>
     const float FallingSpeed = 60;
 
+    /// <summary>Long enough for a fall that a ledge or a slope has slowed for a while to pick up speed again.</summary>
+    const int FallMemoryFrames = GameTime.FramesPerSecond;
+
+    long lastFallFrame = long.MinValue;
+
     /// <summary>Neither device would answer for a fall that ended while the turn was changing hands.</summary>
-    bool SomethingIsFalling =>
-        StickmansControl.Stickmans.Any(stickman => stickman.Node.Active && stickman.Speed > FallingSpeed)
-        || BoxesManager.Crates.Any(crate => !crate.Freeze && crate.Velocity.Length() > FallingSpeed);
+    bool SomethingIsFalling => Time.Frame - lastFallFrame <= FallMemoryFrames;
+
+    void WatchForFalls()
+    {
+        if (StickmansControl.Stickmans.Any(stickman => stickman.Node.Active && stickman.Speed > FallingSpeed)
+            || BoxesManager.Crates.Any(crate => !crate.Freeze && crate.Velocity.Length() > FallingSpeed))
+            lastFallFrame = Time.Frame;
+    }
 
     /// <summary>The two match clocks stop and start by message, and so never quite together.</summary>
     public void SetMatchClock(int minutes, int seconds)

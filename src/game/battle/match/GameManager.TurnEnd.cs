@@ -114,6 +114,8 @@ public sealed partial class GameManager
 
     void StepEndOfTurnWait()
     {
+        if (IsOnline)
+            WatchForFalls();
         if (waitForNextTurn == Idle)
             return;
         if (waitForNextTurn < SettleSteps)

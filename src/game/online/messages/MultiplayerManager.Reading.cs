@@ -63,6 +63,8 @@ public sealed partial class MultiplayerManager
         ["stickmanKatanaHit"] = m => StrikeAt(m.Point()),
         ["snipePos"] = m => CameraManager.OnlineSnipePos = m.Point(),
         ["bulletFire"] = ReadShot,
+        // The count is left as the burst and its bullets keep it. Taken from the registry, which holds the bullets but not
+        // the burst, it would end the turn here one short.
         ["cancelMinigunShoot"] = m => WeaponScript.CancelMinigunShoot(m.Bool()),
 
         // Placing

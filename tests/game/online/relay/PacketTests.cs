@@ -37,6 +37,32 @@ public class PacketTests
         Assert.Equal("Could not read value of type 'string'!", error.Message);
     }
 
+    [Theory]
+    [InlineData("byte", "")]
+    [InlineData("byte[]", "0102")]
+    [InlineData("short", "01")]
+    [InlineData("int", "010203")]
+    [InlineData("long", "01020304050607")]
+    [InlineData("float", "010203")]
+    [InlineData("bool", "")]
+    public void A_value_cut_short_is_refused_by_the_name_of_its_type(string type, string bytes)
+    {
+        using Packet packet = new(Hex(bytes));
+        Action read = type switch
+        {
+            "byte" => () => packet.ReadByte(),
+            "byte[]" => () => packet.ReadBytes(3),
+            "short" => () => packet.ReadShort(),
+            "int" => () => packet.ReadInt(),
+            "long" => () => packet.ReadLong(),
+            "float" => () => packet.ReadFloat(),
+            _ => () => packet.ReadBool(),
+        };
+
+        Assert.Equal($"Could not read value of type '{type}'!", Assert.Throws<InvalidDataException>(read).Message);
+        Assert.Equal(bytes.Length / 2, packet.UnreadLength);
+    }
+
     [Fact]
     public void Frames_come_out_once_and_in_order_however_the_stream_is_split()
     {

@@ -31,4 +31,21 @@ public sealed class WatchedProjectileTests : IDisposable
         Assert.Equal((blasts, 0), (seen.Count, watcher.Game.CCount));
         Assert.Empty(watcher.Weapons.WeaponsNow);
     }
+
+    [Fact]
+    public void After_a_burst_the_other_side_numbers_its_next_launch_as_the_first_side_does()
+    {
+        online.StartNextTurn();
+        online.Acting.Fire(WeaponType.Minigun, angle: -10);
+        online.StartNextTurn();
+        var (shooter, watcher) = (online.Acting, online.Watching);
+        Assert.Equal(watcher.Weapons.WeaponsID, shooter.Weapons.WeaponsID);
+
+        HashSet<Explosive> seen = [];
+        shooter.Player.Stepped += () => seen.UnionWith(watcher.Player.Scene.All<Explosive>());
+        shooter.Fire(WeaponType.Bazuka, angle: -10, charge: 50);
+        online.StartNextTurn();
+
+        Assert.Single(seen);
+    }
 }
