@@ -7,6 +7,13 @@ public sealed record SceneLayout(Node World, Camera Camera);
 public sealed class Scene
 {
     readonly List<Component> components = [];
+
+    // Each frame passes over these rather than over every component: most have no use for most callbacks.
+    readonly List<Component> unstarted = [];
+    readonly List<Component> stepping = [];
+    readonly List<Component> framing = [];
+    readonly List<Component> animators = [];
+    readonly List<Component> lateFraming = [];
     readonly Queue<Action> removals = [];
     float stepsOwed;
 
@@ -46,6 +53,20 @@ public sealed class Scene
     internal void Enter(params ReadOnlySpan<Component> joining)
     {
         components.AddRange(joining);
+        unstarted.AddRange(joining);
+        foreach (var component in joining)
+        {
+            var callbacks = CallbacksOf.Of(component);
+            if (callbacks.HasFlag(Callbacks.Step))
+                stepping.Add(component);
+            if (callbacks.HasFlag(Callbacks.Frame))
+                framing.Add(component);
+            if (component is Animator)
+                animators.Add(component);
+            if (callbacks.HasFlag(Callbacks.LateFrame))
+                lateFraming.Add(component);
+        }
+
         foreach (var component in joining)
             component.Create();
     }
@@ -60,18 +81,18 @@ public sealed class Scene
         {
             // Slow motion shortens the physics step, to stay smooth, and thins out the callbacks that count steps.
             for (stepsOwed += time.Scale; stepsOwed >= 1; stepsOwed--)
-                Visit(static component => component.OnStep());
+                Visit(stepping, static component => component.OnStep());
 
             StartNewcomers();
             Physics.Step(time.FrameTime);
         }
 
         StartNewcomers();
-        Visit(static component => component.OnFrame());
+        Visit(framing, static component => component.OnFrame());
         Scheduler.RunDue(Engine);
         StartNewcomers();
-        Visit(static component => (component as Animator)?.Advance());
-        Visit(static component => component.OnLateFrame());
+        Visit(animators, static component => ((Animator)component).Advance());
+        Visit(lateFraming, static component => component.OnLateFrame());
         CarryOutRemovals();
     }
 
@@ -82,21 +103,32 @@ public sealed class Scene
             Engine.Guard(component, news);
     }
 
+    /// <summary>A component that starts may make more, and those start in the same pass.</summary>
     void StartNewcomers()
     {
-        for (var i = 0; i < components.Count; i++)
+        if (unstarted.Count == 0)
+            return;
+
+        var started = false;
+        for (var i = 0; i < unstarted.Count; i++)
         {
-            if (components[i] is { IsRunning: true, Started: false } newcomer)
+            if (unstarted[i] is { IsRunning: true, Started: false } newcomer)
+            {
                 newcomer.Start();
+                started = true;
+            }
         }
+
+        if (started)
+            unstarted.RemoveAll(static component => component.Started);
     }
 
-    void Visit(Action<Component> callback)
+    void Visit(List<Component> visited, Action<Component> callback)
     {
         var paused = Engine.Time.IsPaused;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < visited.Count; i++)
         {
-            if (components[i] is { IsRunning: true, Started: true } component && (!paused || component.RunsWhilePaused))
+            if (visited[i] is { IsRunning: true, Started: true } component && (!paused || component.RunsWhilePaused))
                 Engine.Guard(component, callback);
         }
     }
@@ -108,6 +140,7 @@ public sealed class Scene
 
         while (removals.TryDequeue(out var removal))
             removal();
-        components.RemoveAll(component => component.IsDestroyed);
+        foreach (var list in (ReadOnlySpan<List<Component>>)[components, unstarted, stepping, framing, animators, lateFraming])
+            list.RemoveAll(static component => component.IsDestroyed);
     }
 }

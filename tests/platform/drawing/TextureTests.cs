@@ -31,6 +31,33 @@ public class TextureTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 40)]
+    [InlineData(200, 330)]
+    [InlineData(505, 470)]
+    public void A_speck_of_ink_is_drawn_and_hides_nothing_around_it(int x, int y)
+    {
+        var speck = Flat("blue");
+        for (var row = 0; row < speck.Height; row++)
+        {
+            for (var column = 0; column < speck.Width; column++)
+                speck[column, row] = column - x is >= 0 and < 4 && row - y is >= 0 and < 4 ? Color.Hex(0xff0000) : Color.Clear;
+        }
+
+        speck.Apply();
+        using var player = Player.Showing(() => new Node().With(Showing(Flat("blue")), Showing(speck)));
+        using var painter = new Painter();
+        using var screen = new SKBitmap(1600, 900);
+        using (var canvas = new SKCanvas(screen))
+            painter.Draw(player.Scene, canvas, new Viewport(screen.Width, screen.Height));
+
+        // Each of the texture's pixels is two of the screen's, and the texture is centred, its bottom row below the screen.
+        const float scale = 2;
+        var (left, bottom) = (800 - speck.Width, 450 + speck.Height);
+        Assert.Equal(SKColors.Red, screen.GetPixel((int)(left + (x + 2) * scale), (int)(bottom - (y + 2) * scale)));
+        Assert.Equal(SKColors.Blue, screen.GetPixel((int)(left + (x + 40) % speck.Width * scale), (int)(bottom - (y + 2) * scale)));
+    }
+
     static TextureSprite Showing(Texture texture) => new() { Size = new(1024), Texture = texture };
 
     static Texture Flat(string color)

@@ -10,6 +10,12 @@ public sealed partial class Texture
 
     readonly Contents[,] blocks;
 
+    /// <summary>
+    /// How many blocks with ink and with gaps lie above and to the left of each corner, so that any rectangle of blocks is
+    /// told in four reads. Drawing asks this of every cell of the screen that each texture covers, every frame.
+    /// </summary>
+    (int[,] Ink, int[,] Gaps)? sums;
+
     [Flags]
     enum Contents : byte
     {
@@ -25,18 +31,20 @@ public sealed partial class Texture
     {
         var (left, right) = (Math.Max((int)area.Left - 1, 0), Math.Min((int)area.Right + 1, Width - 1));
         var (top, bottom) = (Math.Max((int)area.Top - 1, 0), Math.Min((int)area.Bottom + 1, Height - 1));
-        Contents found = 0;
-        for (var row = top / BlockSide; row <= bottom / BlockSide; row++)
-        {
-            for (var column = left / BlockSide; column <= right / BlockSide; column++)
-                found |= blocks[row, column];
-        }
+        var (firstRow, lastRow, firstColumn, lastColumn) = (top / BlockSide, bottom / BlockSide, left / BlockSide, right / BlockSide);
+        if (firstRow > lastRow || firstColumn > lastColumn)
+            return 0;
 
-        return found;
+        var (ink, gaps) = sums ??= SumBlocks();
+        return (Within(ink) > 0 ? Contents.Ink : 0) | (Within(gaps) > 0 ? Contents.Gaps : 0);
+
+        int Within(int[,] sum) => sum[lastRow + 1, lastColumn + 1] - sum[firstRow, lastColumn + 1]
+            - sum[lastRow + 1, firstColumn] + sum[firstRow, firstColumn];
     }
 
     void Survey(SKRectI area)
     {
+        sums = null;
         for (var row = area.Top / BlockSide; row * BlockSide < area.Bottom; row++)
         {
             for (var column = area.Left / BlockSide; column * BlockSide < area.Right; column++)
@@ -54,5 +62,24 @@ public sealed partial class Texture
         }
 
         return (any != 0 ? Contents.Ink : 0) | (all < LeastOpaque ? Contents.Gaps : 0);
+    }
+
+    (int[,], int[,]) SumBlocks()
+    {
+        var (rows, columns) = (blocks.GetLength(0), blocks.GetLength(1));
+        var (ink, gaps) = (new int[rows + 1, columns + 1], new int[rows + 1, columns + 1]);
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var contents = blocks[row, column];
+                ink[row + 1, column + 1] = ink[row, column + 1] + ink[row + 1, column] - ink[row, column]
+                    + (contents.HasFlag(Contents.Ink) ? 1 : 0);
+                gaps[row + 1, column + 1] = gaps[row, column + 1] + gaps[row + 1, column] - gaps[row, column]
+                    + (contents.HasFlag(Contents.Gaps) ? 1 : 0);
+            }
+        }
+
+        return (ink, gaps);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class Texture
     readonly int tileSide;
     readonly (SKRectI Area, SKImage? Image)[] tiles;
     SKRectI written = Nothing;
+    bool staysOnCard;
 
     public void Apply()
     {
@@ -21,7 +22,7 @@ public sealed partial class Texture
         written = Nothing;
     }
 
-    /// <summary>Gives back what was uploaded. The pixels stay.</summary>
+    /// <summary>Gives back what was uploaded. The pixels stay, unless the card was to keep the only copy.</summary>
     internal void Unload() => Unload(Whole);
 
     /// <summary>Draws over a rectangle of the screen, but only where it has something to show and will not be painted over.</summary>
@@ -36,10 +37,22 @@ public sealed partial class Texture
             {
                 var source = toPixels.Map(part);
                 source.Offset(-bordered.Left, -bordered.Top);
-                painter.DrawOnScreen(tile.Image ??= Upload(bordered), source, part, color, filter);
+                painter.DrawOnScreen(tile.Image ??= Upload(bordered, painter), source, part, color, filter);
             }
         }
+
+        if (staysOnCard && pixels.Length > 0 && Array.TrueForAll(tiles, IsOnCard))
+            pixels = [];
     }
+
+    bool IsOnCard((SKRectI Area, SKImage? Image) tile) =>
+        tile.Image?.IsTextureBacked ?? !ContentsOf(tile.Area).HasFlag(Contents.Ink);
+
+    /// <summary>
+    /// For a texture that is never written to: once every tile is on the graphics card, the card's copy is all that drawing
+    /// needs, and the pixels are let go. Without a graphics card they stay.
+    /// </summary>
+    internal void KeepOnCardOnly() => staysOnCard = true;
 
     (SKRectI, SKImage?)[] CutTiles() =>
     [
@@ -52,10 +65,18 @@ public sealed partial class Texture
     /// <summary>A tile is uploaded with a border of its neighbours' pixels, so that filtering shows no seam.</summary>
     SKRectI Bordered(SKRectI area) => SKRectI.Intersect(SKRectI.Inflate(area, 1, 1), Whole);
 
-    SKImage Upload(SKRectI area)
+    SKImage Upload(SKRectI area, Painter painter)
     {
+        if (pixels.Length == 0)
+            throw new InvalidOperationException("This texture has let go of its pixels, and cannot be uploaded again.");
+
         using var pixmap = View(area);
-        return SKImage.FromPixels(pixmap, static (_, keptAlive) => GC.KeepAlive(keptAlive), pixels);
+        var image = SKImage.FromPixels(pixmap, static (_, keptAlive) => GC.KeepAlive(keptAlive), pixels);
+        if (!staysOnCard || painter.Canvas.Context is not GRContext card || image.ToTextureImage(card) is not { } uploaded)
+            return image;
+
+        image.Dispose();
+        return uploaded;
     }
 
     void Unload(SKRectI area)

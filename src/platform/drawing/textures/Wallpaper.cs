@@ -37,6 +37,8 @@ public sealed class Wallpaper : Graphic
             return texture;
 
         texture?.Unload();
-        return texture = picture.Render(picture.Centre, picture.Size, target.Width / picture.Size.X, TileSide);
+        texture = picture.Render(picture.Centre, picture.Size, target.Width / picture.Size.X, TileSide);
+        texture.KeepOnCardOnly();
+        return texture;
     }
 }
