@@ -13,6 +13,9 @@ sealed class Shape
 
     readonly List<Segment> edges = [];
     readonly List<Bounds> runs = [];
+
+    // Where each loop begins, as an edge that does not go on from the one before it.
+    readonly List<int> starts = [];
     Bounds bounds;
 
     public float Radius { get; private set; }
@@ -29,6 +32,7 @@ sealed class Shape
         Radius = radius;
         edges.Clear();
         runs.Clear();
+        starts.Clear();
         bounds = Bounds.Around([]);
     }
 
@@ -108,13 +112,10 @@ sealed class Shape
     // Where no edges meet, a loop lies wholly inside or wholly outside, so one point of each loop tells.
     bool HoldsPartOf(Shape other)
     {
-        var previousEnd = Vector2.NaN;
-        foreach (var edge in other.Edges)
+        foreach (var start in other.starts)
         {
-            if (edge.From != previousEnd && Contains(edge.From))
+            if (Contains(other.edges[start].From))
                 return true;
-
-            previousEnd = edge.To;
         }
 
         return false;
@@ -149,6 +150,9 @@ sealed class Shape
 
         runs[^1] = runs[^1].Union(box);
         bounds = bounds.Union(box);
+        if (edges.Count == 0 || edge.From != edges[^1].To)
+            starts.Add(edges.Count);
+
         edges.Add(edge);
     }
 
