@@ -11,8 +11,14 @@ sealed class Shape
     // Neighbouring edges share one box, so that a query passes over most of a long outline unread.
     const int EdgesPerRun = 12;
 
+    // And neighbouring runs share a box in turn, so that a query skips most runs of a whole piece of ground at once.
+    const int RunsPerBlock = 12;
+
+    static readonly Bounds Everywhere = new(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+
     readonly List<Segment> edges = [];
     readonly List<Bounds> runs = [];
+    readonly List<Bounds> blocks = [];
 
     // Where each loop begins, as an edge that does not go on from the one before it.
     readonly List<int> starts = [];
@@ -32,6 +38,7 @@ sealed class Shape
         Radius = radius;
         edges.Clear();
         runs.Clear();
+        blocks.Clear();
         starts.Clear();
         bounds = Bounds.Around([]);
     }
@@ -149,6 +156,11 @@ sealed class Shape
             runs.Add(box);
 
         runs[^1] = runs[^1].Union(box);
+        if (edges.Count % (EdgesPerRun * RunsPerBlock) == 0)
+            blocks.Add(box);
+
+        // A box that is not a number could slip out of the union, so its block is read whatever a query asks.
+        blocks[^1] = IsNumber(box) && IsNumber(blocks[^1]) ? blocks[^1].Union(box) : Everywhere;
         bounds = bounds.Union(box);
         if (edges.Count == 0 || edge.From != edges[^1].To)
             starts.Add(edges.Count);
@@ -161,12 +173,17 @@ sealed class Shape
         var all = Runs;
         for (var run = start; run < all.Length; run++)
         {
-            if (all[run].Overlaps(area))
+            if (run % RunsPerBlock == 0 && !blocks[run / RunsPerBlock].Overlaps(area))
+                run += RunsPerBlock - 1;
+            else if (all[run].Overlaps(area))
                 return run;
         }
 
         return -1;
     }
+
+    static bool IsNumber(in Bounds box) =>
+        !float.IsNaN(box.Min.X) && !float.IsNaN(box.Min.Y) && !float.IsNaN(box.Max.X) && !float.IsNaN(box.Max.Y);
 
     ReadOnlySpan<Segment> EdgesOf(int run) => Edges[(run * EdgesPerRun)..Math.Min(edges.Count, (run + 1) * EdgesPerRun)];
 }

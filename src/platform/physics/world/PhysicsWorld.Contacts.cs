@@ -67,7 +67,7 @@ public sealed partial class PhysicsWorld
         foreach (var (contact, when) in touching)
             order.Add((when, contact));
 
-        order.Sort((a, b) => (a.When, a.Contact.IdA, a.Contact.IdB).CompareTo((b.When, b.Contact.IdA, b.Contact.IdB)));
+        order.Sort(Earlier);
         Report(orderBefore, Contact.Phase.Exit, except: touching);
         Report(order, Contact.Phase.Enter, except: touchedBefore);
         Report(order, Contact.Phase.Stay, except: null);
@@ -75,6 +75,16 @@ public sealed partial class PhysicsWorld
         (touching, touchedBefore, order, orderBefore) = (touchedBefore, touching, orderBefore, order);
         touching.Clear();
         order.Clear();
+    }
+
+    // The nearer first, then by age: no two contacts of one step share both sides.
+    static int Earlier((float When, Contact Contact) a, (float When, Contact Contact) b)
+    {
+        var by = a.When.CompareTo(b.When);
+        if (by == 0)
+            by = a.Contact.IdA.CompareTo(b.Contact.IdA);
+
+        return by != 0 ? by : a.Contact.IdB.CompareTo(b.Contact.IdB);
     }
 
     static void Report(List<(float When, Contact Contact)> contacts, Contact.Phase phase, Dictionary<Contact, float>? except)
