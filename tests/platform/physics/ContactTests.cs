@@ -65,6 +65,20 @@ public class ContactTests
         Assert.Equal(["enter floor", "enter water"], log.Changes);
     }
 
+    [Fact]
+    public void A_trigger_meets_whatever_reaches_it_however_far_off_it_begins_in_the_order_things_came()
+    {
+        pit.Put("long", new Vector2(-40, 0), new BoxCollider { Size = new Vector2(90, 4) });
+        pit.Put("beside", new Vector2(4, 0), new BoxCollider { Size = new Vector2(4) });
+        pit.Floor();
+        pit.Put("apart", new Vector2(-60, 0), new BoxCollider { Size = new Vector2(4) });
+        pit.Put("reaching", new Vector2(-30, 0), new BoxCollider { Size = new Vector2(60, 4) });
+        pit.Put("sensor", Vector2.Zero, Sensor(5), log);
+        pit.Run(2);
+
+        Assert.Equal(["enter long", "enter beside", "enter floor", "enter reaching"], log.Changes);
+    }
+
     [Theory]
     [InlineData("carried", "enter near,enter far,exit near,exit far")]
     [InlineData("swept", "enter near,enter far,exit near,exit far")]

@@ -11,8 +11,17 @@ sealed class Shape
     // Neighbouring edges share one box, so that a query passes over most of a long outline unread.
     const int EdgesPerRun = 12;
 
+    // And neighbouring runs share a box in turn, so that a query skips most runs of a whole piece of ground at once.
+    const int RunsPerBlock = 12;
+
+    static readonly Bounds Everywhere = new(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+
     readonly List<Segment> edges = [];
     readonly List<Bounds> runs = [];
+    readonly List<Bounds> blocks = [];
+
+    // Where each loop begins, as an edge that does not go on from the one before it.
+    readonly List<int> starts = [];
     Bounds bounds;
 
     public float Radius { get; private set; }
@@ -29,6 +38,8 @@ sealed class Shape
         Radius = radius;
         edges.Clear();
         runs.Clear();
+        blocks.Clear();
+        starts.Clear();
         bounds = Bounds.Around([]);
     }
 
@@ -108,13 +119,10 @@ sealed class Shape
     // Where no edges meet, a loop lies wholly inside or wholly outside, so one point of each loop tells.
     bool HoldsPartOf(Shape other)
     {
-        var previousEnd = Vector2.NaN;
-        foreach (var edge in other.Edges)
+        foreach (var start in other.starts)
         {
-            if (edge.From != previousEnd && Contains(edge.From))
+            if (Contains(other.edges[start].From))
                 return true;
-
-            previousEnd = edge.To;
         }
 
         return false;
@@ -148,7 +156,15 @@ sealed class Shape
             runs.Add(box);
 
         runs[^1] = runs[^1].Union(box);
+        if (edges.Count % (EdgesPerRun * RunsPerBlock) == 0)
+            blocks.Add(box);
+
+        // A box that is not a number could slip out of the union, so its block is read whatever a query asks.
+        blocks[^1] = IsNumber(box) && IsNumber(blocks[^1]) ? blocks[^1].Union(box) : Everywhere;
         bounds = bounds.Union(box);
+        if (edges.Count == 0 || edge.From != edges[^1].To)
+            starts.Add(edges.Count);
+
         edges.Add(edge);
     }
 
@@ -157,12 +173,17 @@ sealed class Shape
         var all = Runs;
         for (var run = start; run < all.Length; run++)
         {
-            if (all[run].Overlaps(area))
+            if (run % RunsPerBlock == 0 && !blocks[run / RunsPerBlock].Overlaps(area))
+                run += RunsPerBlock - 1;
+            else if (all[run].Overlaps(area))
                 return run;
         }
 
         return -1;
     }
+
+    static bool IsNumber(in Bounds box) =>
+        !float.IsNaN(box.Min.X) && !float.IsNaN(box.Min.Y) && !float.IsNaN(box.Max.X) && !float.IsNaN(box.Max.Y);
 
     ReadOnlySpan<Segment> EdgesOf(int run) => Edges[(run * EdgesPerRun)..Math.Min(edges.Count, (run + 1) * EdgesPerRun)];
 }

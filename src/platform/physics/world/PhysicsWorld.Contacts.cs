@@ -11,6 +11,7 @@ public sealed partial class PhysicsWorld
     Dictionary<Contact, float> touchedBefore = [];
     List<(float When, Contact Contact)> order = [];
     List<(float When, Contact Contact)> orderBefore = [];
+    readonly Sweep sweep = new();
 
     void Note(Solver.Contacts.Contact contact) =>
         Note(Contact.Between((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag), EndOfWay);
@@ -26,6 +27,7 @@ public sealed partial class PhysicsWorld
         }
 
         var present = Present(AllLayers);
+        sweep.Fill(present);
         foreach (ref readonly var entry in present)
         {
             if (entry.Collider.IsTrigger)
@@ -33,25 +35,31 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    // The order of the search does not matter: contacts are reported in an order of their own.
     void FindOverlaps(Collider trigger, ReadOnlySpan<Entry> present)
     {
         var shape = trigger.Shape;
         var way = new Segment(trigger.SweptFrom ?? shape.Bounds.Center, shape.Bounds.Center);
         var area = shape.Bounds.Union(way.Bounds);
         trigger.SweptFrom = way.To;
-        foreach (ref readonly var entry in present)
-        {
-            if (!entry.Bounds.Overlaps(area) || !trigger.CanMeet(entry.Collider))
-                continue;
+        var (first, end) = sweep.Around(area);
+        for (var i = first; i < end; i++)
+            Meet(trigger, way, area, present[sweep.Order[i]]);
 
-            // What the way starts in was met in the last step.
-            if (way.From != way.To && entry.Shape.Cast(way, out _) is > 0 and <= EndOfWay and var when)
-                Note(Contact.Between(trigger, entry.Collider), when);
-            else if (entry.Shape.Overlaps(shape))
-            {
-                Note(Contact.Between(trigger, entry.Collider), EndOfWay);
-            }
-        }
+        foreach (var i in sweep.Wide)
+            Meet(trigger, way, area, present[i]);
+    }
+
+    void Meet(Collider trigger, Segment way, in Bounds area, in Entry entry)
+    {
+        if (!entry.Bounds.Overlaps(area) || !trigger.CanMeet(entry.Collider))
+            return;
+
+        // What the way starts in was met in the last step.
+        if (way.From != way.To && entry.Shape.Cast(way, out _) is > 0 and <= EndOfWay and var when)
+            Note(Contact.Between(trigger, entry.Collider), when);
+        else if (entry.Shape.Overlaps(trigger.Shape))
+            Note(Contact.Between(trigger, entry.Collider), EndOfWay);
     }
 
     void ReportContacts()
@@ -59,7 +67,7 @@ public sealed partial class PhysicsWorld
         foreach (var (contact, when) in touching)
             order.Add((when, contact));
 
-        order.Sort((a, b) => (a.When, a.Contact.IdA, a.Contact.IdB).CompareTo((b.When, b.Contact.IdA, b.Contact.IdB)));
+        order.Sort(Earlier);
         Report(orderBefore, Contact.Phase.Exit, except: touching);
         Report(order, Contact.Phase.Enter, except: touchedBefore);
         Report(order, Contact.Phase.Stay, except: null);
@@ -67,6 +75,16 @@ public sealed partial class PhysicsWorld
         (touching, touchedBefore, order, orderBefore) = (touchedBefore, touching, orderBefore, order);
         touching.Clear();
         order.Clear();
+    }
+
+    // The nearer first, then by age: no two contacts of one step share both sides.
+    static int Earlier((float When, Contact Contact) a, (float When, Contact Contact) b)
+    {
+        var by = a.When.CompareTo(b.When);
+        if (by == 0)
+            by = a.Contact.IdA.CompareTo(b.Contact.IdA);
+
+        return by != 0 ? by : a.Contact.IdB.CompareTo(b.Contact.IdB);
     }
 
     static void Report(List<(float When, Contact Contact)> contacts, Contact.Phase phase, Dictionary<Contact, float>? except)
