@@ -54,13 +54,19 @@ public abstract partial class Component : INodeHolder
     /// <summary>Once, before its first step or frame: by then whoever made it has set it up.</summary>
     protected virtual void OnStart() { }
 
-    /// <summary>Before each physics step.</summary>
-    protected internal virtual void OnStep() { }
+    /// <summary>
+    /// The per-frame callbacks that this component has left as they are. Each does nothing but say so, the first time it
+    /// is called, and the scene calls it no more.
+    /// </summary>
+    internal Callbacks Unused { get; private set; }
 
-    protected internal virtual void OnFrame() { }
+    /// <summary>Before each physics step.</summary>
+    protected internal virtual void OnStep() => Unused |= Callbacks.Step;
+
+    protected internal virtual void OnFrame() => Unused |= Callbacks.Frame;
 
     /// <summary>After the frame's timers and clips, for whatever follows something else.</summary>
-    protected internal virtual void OnLateFrame() { }
+    protected internal virtual void OnLateFrame() => Unused |= Callbacks.LateFrame;
 
     /// <summary>The application has gone to the background, or come back.</summary>
     protected internal virtual void OnSuspend(bool suspended) { }

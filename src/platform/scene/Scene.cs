@@ -54,17 +54,13 @@ public sealed class Scene
     {
         components.AddRange(joining);
         unstarted.AddRange(joining);
+        stepping.AddRange(joining);
+        framing.AddRange(joining);
+        lateFraming.AddRange(joining);
         foreach (var component in joining)
         {
-            var callbacks = CallbacksOf.Of(component);
-            if (callbacks.HasFlag(Callbacks.Step))
-                stepping.Add(component);
-            if (callbacks.HasFlag(Callbacks.Frame))
-                framing.Add(component);
             if (component is Animator)
                 animators.Add(component);
-            if (callbacks.HasFlag(Callbacks.LateFrame))
-                lateFraming.Add(component);
         }
 
         foreach (var component in joining)
@@ -81,18 +77,18 @@ public sealed class Scene
         {
             // Slow motion shortens the physics step, to stay smooth, and thins out the callbacks that count steps.
             for (stepsOwed += time.Scale; stepsOwed >= 1; stepsOwed--)
-                Visit(stepping, static component => component.OnStep());
+                Visit(stepping, Callbacks.Step, static component => component.OnStep());
 
             StartNewcomers();
             Physics.Step(time.FrameTime);
         }
 
         StartNewcomers();
-        Visit(framing, static component => component.OnFrame());
+        Visit(framing, Callbacks.Frame, static component => component.OnFrame());
         Scheduler.RunDue(Engine);
         StartNewcomers();
-        Visit(animators, static component => ((Animator)component).Advance());
-        Visit(lateFraming, static component => component.OnLateFrame());
+        Visit(animators, Callbacks.None, static component => ((Animator)component).Advance());
+        Visit(lateFraming, Callbacks.LateFrame, static component => component.OnLateFrame());
         CarryOutRemovals();
     }
 
@@ -123,14 +119,22 @@ public sealed class Scene
             unstarted.RemoveAll(static component => component.Started);
     }
 
-    void Visit(List<Component> visited, Action<Component> callback)
+    /// <param name="kind">The callback, so that those who turn out to leave it alone are visited no more.</param>
+    void Visit(List<Component> visited, Callbacks kind, Action<Component> callback)
     {
         var paused = Engine.Time.IsPaused;
+        var unused = false;
         for (var i = 0; i < visited.Count; i++)
         {
             if (visited[i] is { IsRunning: true, Started: true } component && (!paused || component.RunsWhilePaused))
+            {
                 Engine.Guard(component, callback);
+                unused |= (component.Unused & kind) != 0;
+            }
         }
+
+        if (unused)
+            visited.RemoveAll(component => (component.Unused & kind) != 0);
     }
 
     void CarryOutRemovals()
