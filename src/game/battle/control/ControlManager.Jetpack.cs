@@ -72,6 +72,7 @@ public sealed partial class ControlManager
         return speed;
     }
 
+    // A joystick let go of gives no parting push, whichever finger happens to be down.
     public void CancelJatpacking(bool instantly) =>
         StopJackpacking(isJetpackOn && jackpackMoveing ? JackpackMoveJoystick() : Vector2.Zero, instantly);
 

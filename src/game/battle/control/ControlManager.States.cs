@@ -63,6 +63,7 @@ public sealed partial class ControlManager
 
     public void Land()
     {
+        // A jump taken while the landing clip played keeps its own clip.
         if (!CanAct || !IsGrounded || AnimationState == State.Jump)
             return;
 

@@ -19,6 +19,8 @@ public sealed class Stan : BattleComponent
     {
         (ThisImg.Picture, Node.LocalScale, Node.Opacity) = (sprite, Vector2.Zero, 0);
         stanHalfTime = stanTime / 2;
+
+        // Counted in physics steps, which it lives by, so that a slowed or stalled first frame cannot stunt it.
         stanScalePlus = stanToScale / stanTime * GameTime.Step;
         canvasGroupAlphaCount = GameTime.Step / stanHalfTime;
     }
