@@ -105,6 +105,20 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_crate_sinking_out_of_the_world_is_gone_from_both_games_at_once()
+    {
+        online.StartNextTurn();
+        online.Acting.Game.CCount++;
+        SinkCrate(online.Acting, depth: -7995);
+        SinkCrate(online.Watching, depth: -7900);
+
+        online.Acting.Player.Wait(1);
+
+        Assert.All([online.Host, online.Guest], match => Assert.Empty(match.Game.BoxesManager.Crates));
+        AssertAgreement();
+    }
+
+    [Fact]
     public void A_scope_left_without_a_shot_is_left_in_both_games_and_the_turn_goes_on()
     {
         using OnlineMatch armed = new(testMode: true);
@@ -246,6 +260,14 @@ public sealed class OnlineMatchTests : IDisposable
         (crate.BType, crate.Node.Position, crate.Node.Active) = (Box.BoxType.HealBox, ledge + new Vector2(18, 40), true);
         crate.InitBox(CrateOnLedge);
         return crate;
+    }
+
+    static void SinkCrate(Match match, float depth)
+    {
+        var crate = match.Game.BoxesManager.TakeBox();
+        (crate.BType, crate.Node.Position, crate.Node.Active) = (Box.BoxType.HealBox, new Vector2(0, depth), true);
+        crate.InitBox(CrateOnLedge);
+        crate.WaterCollide();
     }
 
     void AssertAgreement() => Assert.Empty(new MatchState(online.Host.Game).DifferencesFrom(new MatchState(online.Guest.Game)));

@@ -103,8 +103,18 @@ public sealed partial class Box : BattleComponent, IContactListener
             Descend();
         else if (thisRigibody.FreezePosition)
             thisRigibody.FreezePosition = IsCarried;
-        else if (Abyss.HasSwallowed(Node))
-            DestroyBox();
+        else if (Abyss.HasSwallowed(Node) && IsActingDevice)
+            Sink();
+    }
+
+    /// <summary>
+    /// Gone for good. Online only the acting device decides when: the crate sinks at a slightly different depth on the
+    /// watching device, which would otherwise keep it for a few frames more, perhaps into the next turn.
+    /// </summary>
+    void Sink()
+    {
+        Report("destroyBox", BoxID);
+        DestroyBox();
     }
 
     void Descend()
