@@ -25,7 +25,7 @@ public sealed partial class AI
         if (WeaponScript.Deg360.InjectedObject?.Get<ShildInjected>() is not { } selector)
             return;
 
-        if (!StickmansControl.Stickmans[selector.LookingID].ShildActive || !CheckStickmansShilds())
+        if (!StickmansControl.Stickmans[selector.LookingID].ShildActive)
         {
             WeaponScript.BuildSomething();
             return;

@@ -34,6 +34,7 @@ public sealed partial class AI
         if (!isBlocked && !hasFooting)
             DoJumpSeries(Dice.Range(2, 4), 0.6f);
 
+        // One stop however many reasons: each would start a planner of its own, and two planners act at once.
         if (isBlocked || IsCrowdingAnAlly() || Vector2.Distance(Position, TargetPosition) < ArrivalDistance)
             StopMoveAndCalculate();
     }

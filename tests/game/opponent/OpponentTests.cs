@@ -88,6 +88,20 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void Its_shield_selector_keeps_looking_while_everyone_it_finds_is_shielded()
+    {
+        using var standoff = new Standoff(distance: 1700, teamSize: 2, WeaponType.Shild);
+        standoff.PassToComputer();
+        standoff.Match.Acting.SetShild(true);
+        var weapons = standoff.Match.Weapons;
+        standoff.Match.Player.WaitUntil(() => weapons.BuildingMode);
+        standoff.TeamOf(TurnOfTeam.B).Where(stickman => !stickman.ShildActive).ToList().ForEach(stickman => stickman.SetShild(true));
+
+        standoff.Match.Player.Wait(8);
+        Assert.True(weapons.BuildingMode && standoff.Match.Game.TurnIsLive);
+    }
+
+    [Fact]
     public void It_never_fires_a_shot_that_it_found_aiming_downwards()
     {
         using var standoff = new Standoff(distance: 1700, WeaponType.Bazuka).VictimBelow(aside: 700, depth: 900);

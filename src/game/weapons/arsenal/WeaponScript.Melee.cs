@@ -97,7 +97,7 @@ public sealed partial class WeaponScript
         }
 
         StanManager.CreateStan(place - new Vector2(0, 20), time: 0.3f, scale: 10, StanManager.SpriteTypes.casualCircle);
-        GroundManager.CreateCrack(place);
+        GroundManager.CreateCrack(Acting.Node.Position);
         Acting.Play(ControlManager.HammerAnimPack[HammerRecoverClip]);
         AllowChoices(true);
         GameManager.HideOrShowUI(false);

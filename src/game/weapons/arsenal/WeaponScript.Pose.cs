@@ -29,6 +29,7 @@ public sealed partial class WeaponScript
         WeaponType.RocketLauncher => (stickman.RocketLauncher, new(30, -4)),
         WeaponType.Minigun => (stickman.MinigunGO, new(30, -7)),
         WeaponType.PinkRevolver => (stickman.PinkRevolverGO, new(37, 9)),
+        // The flashbang is thrown like the grenade. Left where the last weapon had it, it would leave from that one's muzzle.
         WeaponType.Grenade or WeaponType.Flashbang or WeaponType.Dynamite or WeaponType.Axe
             or WeaponType.Katana or WeaponType.Kunai or WeaponType.BigJump => (stickman.Node, new(0, 15)),
         _ => null,
