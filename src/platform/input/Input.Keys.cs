@@ -12,7 +12,11 @@ public sealed partial class Input
         if (Focus is not null)
             Focus.Edit(key);
         else if (!heldKeys.ContainsKey(key) && Control.For(scene, key) is { } control)
-            (heldKeys[key] = control).Press(touch: null);
+        {
+            heldKeys[key] = control;
+            control.HoldKey(key, down: true);
+            control.Press(touch: null);
+        }
     });
 
     public void Release(Key key) => events.Enqueue(scene => Lift(scene, key, click: true));
@@ -21,7 +25,10 @@ public sealed partial class Input
 
     void Lift(Scene scene, Key key, bool click)
     {
-        if (heldKeys.Remove(key, out var control))
-            control.Release(click && control.IsUncovered(scene));
+        if (!heldKeys.Remove(key, out var control))
+            return;
+
+        control.Release(click && control.IsUncovered(scene));
+        control.HoldKey(key, down: false);
     }
 }

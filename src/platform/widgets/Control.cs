@@ -16,6 +16,9 @@ public class Control(string name = "") : Node(name)
     /// <summary>Follows a release over the control.</summary>
     public event Action? Clicked;
 
+    /// <summary>One of its keys went down (true) or up (false), before the press or after the release that it makes.</summary>
+    public event Action<Key, bool>? KeyHeld;
+
     /// <summary>The wheel was turned over the control, by this many notches.</summary>
     public event Action<float>? Scrolled;
 
@@ -72,6 +75,8 @@ public class Control(string name = "") : Node(name)
         if (holders++ == 0)
             Pressed?.Invoke();
     }
+
+    internal void HoldKey(Key key, bool down) => KeyHeld?.Invoke(key, down);
 
     internal virtual void Drag(Touch touch, Vector2 step) { }
 
