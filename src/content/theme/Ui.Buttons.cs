@@ -43,7 +43,12 @@ public static partial class Ui
 
     public static Panel KeyCap(Key key)
     {
-        var name = key == Key.Escape ? "Esc" : key.ToString();
+        var name = key switch
+        {
+            Key.Escape => "Esc",
+            Key.Space when LanguageStaticManager.Initialized => LanguageStaticManager.GetText(LanguageManager.TextPlacePages.key_Space),
+            _ => key.ToString(),
+        };
         return Patch(15 + 9.5f * name.Length, 23, Palette.Cream, radius: 6).With(Text(15, Palette.Ink, text: name));
     }
 }
