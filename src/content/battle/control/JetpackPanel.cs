@@ -30,6 +30,7 @@ sealed class JetpackPanel : Node
     {
         Size = new Vector2(2 * Travel),
         KeepsFinger = true,
+        TakesHeldKeys = true,
         Keys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Down, Key.Right],
     }.Scaled(Magnification);
     public Node Knob { get; } = Ui.Knob(88).With(Ui.Patch(56, 56, Palette.Amber)).Scaled(1 / Magnification);

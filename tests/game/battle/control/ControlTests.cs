@@ -210,18 +210,19 @@ public class ControlTests
     }
 
     [Fact]
-    public void Keys_steer_a_jetpack_even_while_the_mouse_drags_the_world()
+    public void Keys_steer_a_jetpack_even_if_held_from_before_or_while_the_mouse_drags_the_world()
     {
         using var duel = new Duel();
         var (match, player, flier) = (duel.Match, duel.Player, duel.Shooter);
         match.Grant(WeaponType.Jackpack);
-        match.Fire(WeaponType.Jackpack);
+        match.Choose(WeaponType.Jackpack);
+        player.Input.Press(Key.D);
+        match.Use();
         player.Wait(1);
         player.Press(player.Scene.Camera.WorldToScreen(flier.Node.Position + new Vector2(-400, 300)));
         player.MoveTo(player.Scene.Camera.WorldToScreen(flier.Node.Position + new Vector2(-600, 200)));
 
         player.Input.Press(Key.W);
-        player.Input.Press(Key.D);
         player.Step();
         var start = flier.Node.Position;
         player.Step(30);
