@@ -57,9 +57,6 @@ public sealed partial class GameManager
 
     public void SetLocalTimeGraphic() => txtLocalTime.Text = $"{Math.Max(localtimeSec, 0):00}";
 
-    /// <summary>While the next turn waits to start, its clock shows the time that it will have, not what the last one left.</summary>
-    void ShowNextTurnLength() => txtLocalTime.Text = $"{LocalTimeStarter:00}";
-
     public void MinusGlobalTime()
     {
         if (GlobaltimeSec > 0)

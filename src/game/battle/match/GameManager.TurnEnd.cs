@@ -62,7 +62,7 @@ public sealed partial class GameManager
         NowBoxesCount = 0;
         waitForNextTurn = Idle;
         TryChangeTurn();
-        ShowNextTurnLength();
+        SetLocalTimeGraphic();
         CheckStickmansAlive();
         CheckStimulatorEffect();
         SetControlByUpgrades();
