@@ -69,6 +69,8 @@ static class MenuScene
     /// <summary>From the lowest to the one that covers all others.</summary>
     static INodeHolder[] Panels(MenuManager menu) =>
     [
+        // Under every panel: the test buttons sit in the top bar, where the tall panels keep their tabs and titles.
+        menu.Developer.Root,
         menu.Invitation.InvGO,
         menu.Modes.SelectGMPanel,
         menu.News.NewsPanel,
@@ -88,7 +90,6 @@ static class MenuScene
         menu.Loading.LoadingGO,
         AdvertPlacard.Create(menu.LanguageManager),
         menu.Notice.CommentaryGO,
-        menu.Developer.Root,
         menu.UIUnavaibleGO,
         menu.TrasitionGO,
     ];

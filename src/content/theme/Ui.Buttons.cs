@@ -43,7 +43,29 @@ public static partial class Ui
 
     public static Panel KeyCap(Key key)
     {
+        if (key == Key.Space)
+            return SpaceCap();
+
         var name = key == Key.Escape ? "Esc" : key.ToString();
         return Patch(15 + 9.5f * name.Length, 23, Palette.Cream, radius: 6).With(Text(15, Palette.Ink, text: name));
+    }
+
+    /// <summary>The space bar has a name in each language, and a cap may be made before the texts are read.</summary>
+    static Panel SpaceCap()
+    {
+        const int LongestName = 6;
+        var label = Text(15, Palette.Ink, text: "Space");
+        var cap = Patch(15 + 9.5f * LongestName, 23, Palette.Cream, radius: 6).With(label);
+        Ticker? naming = null;
+        naming = new Ticker(() =>
+        {
+            if (!LanguageStaticManager.Initialized)
+                return;
+
+            label.Text = LanguageStaticManager.GetText(LanguageManager.TextPlacePages.key_Space);
+            naming!.Remove();
+        }, whilePaused: true);
+        cap.Add(naming);
+        return cap;
     }
 }

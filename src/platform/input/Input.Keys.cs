@@ -12,16 +12,42 @@ public sealed partial class Input
         if (Focus is not null)
             Focus.Edit(key);
         else if (!heldKeys.ContainsKey(key) && Control.For(scene, key) is { } control)
-            (heldKeys[key] = control).Press(touch: null);
+            Hold(key, control);
     });
 
     public void Release(Key key) => events.Enqueue(scene => Lift(scene, key, click: true));
 
     public void Type(string text) => events.Enqueue(_ => Focus?.Insert(text));
 
+    /// <summary>A key held on a control that has gone goes on to one on show that takes held keys, without a new press.</summary>
+    void HandOverHeldKeys(Scene scene)
+    {
+        if (heldKeys.Count == 0 || heldKeys.Values.All(static control => control.ActiveInScene))
+            return;
+
+        foreach (var (key, control) in heldKeys.ToList())
+        {
+            if (!control.ActiveInScene && Control.For(scene, key) is { TakesHeldKeys: true } taker)
+            {
+                Lift(scene, key, click: false);
+                Hold(key, taker);
+            }
+        }
+    }
+
+    void Hold(Key key, Control control)
+    {
+        heldKeys[key] = control;
+        control.HoldKey(key, down: true);
+        control.Press(touch: null);
+    }
+
     void Lift(Scene scene, Key key, bool click)
     {
-        if (heldKeys.Remove(key, out var control))
-            control.Release(click && control.IsUncovered(scene));
+        if (!heldKeys.Remove(key, out var control))
+            return;
+
+        control.Release(click && control.IsUncovered(scene));
+        control.HoldKey(key, down: false);
     }
 }

@@ -16,6 +16,9 @@ public class Control(string name = "") : Node(name)
     /// <summary>Follows a release over the control.</summary>
     public event Action? Clicked;
 
+    /// <summary>One of its keys went down (true) or up (false), before the press or after the release that it makes.</summary>
+    public event Action<Key, bool>? KeyHeld;
+
     /// <summary>The wheel was turned over the control, by this many notches.</summary>
     public event Action<float>? Scrolled;
 
@@ -27,6 +30,9 @@ public class Control(string name = "") : Node(name)
 
     /// <summary>Gets a key only when no other control wants it, even one that is drawn below.</summary>
     public bool YieldsKeys { get; set; }
+
+    /// <summary>Takes over a key that is still held on a control that has gone, as a stick that replaces the walk buttons.</summary>
+    public bool TakesHeldKeys { get; init; }
 
     /// <summary>A finger that slides on this control stays with it, and never scrolls the list around it.</summary>
     public bool KeepsFinger { get; set; }
@@ -72,6 +78,8 @@ public class Control(string name = "") : Node(name)
         if (holders++ == 0)
             Pressed?.Invoke();
     }
+
+    internal void HoldKey(Key key, bool down) => KeyHeld?.Invoke(key, down);
 
     internal virtual void Drag(Touch touch, Vector2 step) { }
 

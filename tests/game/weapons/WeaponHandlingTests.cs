@@ -76,6 +76,18 @@ public sealed class WeaponHandlingTests : IDisposable
         Assert.True(duel.Advance > 30 && Player.CanPress(Weapons.OneButton) && Player.CanPress(Weapons.OpenPanelWeapon));
     }
 
+    [Fact]
+    public void Between_pistol_shots_the_camera_comes_back_to_the_shooter()
+    {
+        Match.Grant(WeaponType.Pistol);
+        Match.Fire(WeaponType.Pistol, angle: 75);
+        Player.WaitUntil(() => Vector2.Distance(Player.Scene.Camera.Position, duel.Start) > 600, seconds: 3);
+        Player.WaitUntil(() => Player.CanPress(Weapons.OneButton), seconds: 10);
+
+        Assert.Equal(2, Weapons.DeagleShots);
+        Assert.InRange(Vector2.Distance(Player.Scene.Camera.Position, duel.Shooter.Node.Position), 0, 150);
+    }
+
     [Theory]
     [InlineData(WeaponType.SniperRifle)]
     [InlineData(WeaponType.Pistol)]

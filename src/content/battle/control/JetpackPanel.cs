@@ -11,8 +11,10 @@ sealed class JetpackPanel : Node
     public JetpackPanel() : base(nameof(JetpackPanel))
     {
         string[] arrows = ["right", "up", "left", "down"];
+        Key[] caps = [Key.D, Key.W, Key.A, Key.S];
         Stick.With(Ui.Plate(2 * Travel * Magnification + 24, 2 * Travel * Magnification + 24).Scaled(1 / Magnification))
             .With(arrows.Select((arrow, i) => Arrow(arrow, Geometry.Direction(90 * i) * 37)))
+            .With(caps.Select((key, i) => Cap(key, Geometry.Direction(90 * i) * 52)))
             .With(Knob);
 
         var gauge = Ui.Plate(420, 64).With(
@@ -24,11 +26,29 @@ sealed class JetpackPanel : Node
         Children = [Stick.At(620, -280), gauge.At(0, -380), Cancel.At(400, -372)];
     }
 
-    public Control Stick { get; } = new Control { Size = new Vector2(2 * Travel), KeepsFinger = true }.Scaled(Magnification);
+    public Control Stick { get; } = new Control
+    {
+        Size = new Vector2(2 * Travel),
+        KeepsFinger = true,
+        TakesHeldKeys = true,
+        Keys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Down, Key.Right],
+    }.Scaled(Magnification);
     public Node Knob { get; } = Ui.Knob(88).With(Ui.Patch(56, 56, Palette.Amber)).Scaled(1 / Magnification);
     public Button Cancel { get; } = Ui.RoundButton("ui/close", 88, Key.Space).Named("CancelJetpack");
     public Graphic Fuel { get; }
     public Label FuelText { get; } = Ui.Text(32);
+
+    /// <summary>The way that a key of the stick pushes its knob.</summary>
+    public static Vector2 Pull(Key key) => key switch
+    {
+        Key.W or Key.Up => Vector2.UnitY,
+        Key.S or Key.Down => -Vector2.UnitY,
+        Key.A or Key.Left => -Vector2.UnitX,
+        Key.D or Key.Right => Vector2.UnitX,
+        _ => Vector2.Zero,
+    };
+
+    static Panel Cap(Key key, Vector2 place) => Ui.KeyCap(key).Scaled(1 / Magnification).At(place.X, place.Y);
 
     static Sprite Arrow(string direction, Vector2 place) => Ui.Icon($"ui/{direction}", 16, Palette.Lilac).At(place.X, place.Y);
 }

@@ -41,6 +41,7 @@ sealed record StickmanControls(ControlManager ControlManager, JetpackPanel Jetpa
         });
         jetpack.Stick.Pressed += () => manager.SetJackpackMoveing(true);
         jetpack.Stick.Released += () => manager.SetJackpackMoveing(false);
+        jetpack.Stick.KeyHeld += (key, held) => manager.PullJoystick(JetpackPanel.Pull(key), held);
         pistol.Add(new Ticker(() => pistol.Show(manager.GameManager.WeaponScript.DeagleShots)));
         return new StickmanControls(manager, jetpack, pistol);
     }

@@ -8,7 +8,8 @@ static class Notices
     const string Glow = "Glow";
     const string Banner = "Banner";
     const string Skull = "Skull";
-    const float BarHeight = 90;
+    // Thin and see-through: a stickman standing low on the screen must still show under the bar.
+    const float BarHeight = 56;
     const float BannerY = 232;
     const float CommentY = -215;
 
@@ -42,7 +43,7 @@ static class Notices
             Placement.Grid([.. Enumerable.Range(0, 13).Select(_ => Ui.Icon("ui/up", 70, Palette.TeamA))], 13, stepX: 120)),
         Ui.Icon("ui/skull", 170).Named(Skull).At(0, BannerY));
 
-    static Panel Bar() => Ui.Patch(Camera.Layout.X, BarHeight, Palette.Ink, radius: 0);
+    static Panel Bar() => Ui.Patch(Camera.Layout.X, BarHeight, Palette.Ink.Faded(0.75f), radius: 0);
 
     static Clip Slide(float from, float to)
     {

@@ -14,6 +14,8 @@ public sealed record Training(TutorialManager Manager, Node ChatBox)
     const float RestingY = -362;
     const float RaisedY = -190;
     const float Easing = 0.2f;
+    const float SeeThrough = 0.3f;
+    const float KnobMargin = 40;
 
     public static Training Create()
     {
@@ -50,5 +52,15 @@ public sealed record Training(TutorialManager Manager, Node ChatBox)
             || weapons.UIJackpackMain.Active || weapons.BuildingMode
             || (weapons.WeaponPanelGrenadeTimer.Active && !game.ComputerIsPlaying);
         chatBox.LocalPosition = chatBox.LocalPosition.Toward(new Vector2(0, isCrowded ? RaisedY : RestingY), Easing);
+
+        // Aiming high puts the aim knob low, often under the box: the box then lets the knob show through.
+        var overKnob = weapons.ShownAimKnob is { } knob && chatBox.Scene is { } scene && Covers(chatBox, scene.Camera.WorldToScreen(knob.Position));
+        chatBox.Opacity += ((overKnob ? SeeThrough : 1) - chatBox.Opacity) * Easing;
+    }
+
+    static bool Covers(Node chatBox, Vector2 hudPoint)
+    {
+        var offset = Vector2.Abs(hudPoint - chatBox.LocalPosition);
+        return offset.X < Width / 2 + KnobMargin && offset.Y < Height / 2 + KnobMargin;
     }
 }

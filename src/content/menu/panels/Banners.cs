@@ -1,13 +1,13 @@
 namespace Craterfall.Content;
 
-/// <summary>What the menu says in passing, at the top of the screen.</summary>
+/// <summary>What the menu says in passing, over the tab bar, where it hides no panel's title or buttons.</summary>
 static class Banners
 {
     public static NoticeView Notice()
     {
         var text = Ui.Text(29, Palette.Ink).Sized(1300, 36).At(24, 0);
         var icon = Ui.Patch(44, 44, Palette.Amber).With(Ui.Icon("ui/info", 28, Palette.Ink));
-        var plate = Ui.Patch(0, 0, Palette.Cream).At(0, 296).Hidden().With(icon, text).Following(pill =>
+        var plate = Ui.Patch(0, 0, Palette.Cream).At(0, -392).Hidden().With(icon, text).Following(pill =>
         {
             pill.Sized(text.TextWidth + 120, 72);
             icon.At(38 - pill.Size.X / 2, 0);

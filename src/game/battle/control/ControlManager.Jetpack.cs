@@ -21,6 +21,9 @@ public sealed partial class ControlManager
 
     float? jackpackRememberPausedTimer;
 
+    /// <summary>The sum of the directions held on the keyboard. While it is not zero, it steers instead of a finger.</summary>
+    Vector2 keyPull;
+
     /// <summary>The joystick's base. The knob travels to the edge of its size.</summary>
     public required Node Circle { get; init; }
 
@@ -51,7 +54,12 @@ public sealed partial class ControlManager
 
     public void ResetJoystickJatpack() => Joystick.LocalPosition = Vector2.Zero;
 
-    public Vector2 JackpackMoveJoystick() => JackpackMoveJoystick(CameraManager.PointOfTouch(joystickTouchId) ?? Circle.Position);
+    public Vector2 JackpackMoveJoystick() => JackpackMoveJoystick(keyPull != Vector2.Zero
+        ? Circle.ToWorld(keyPull.Normalized * Circle.Size.X / 2)
+        : CameraManager.PointOfTouch(joystickTouchId) ?? Circle.Position);
+
+    /// <summary>A key that pushes the knob one way went down or up. The stick's own press says that it is held.</summary>
+    public void PullJoystick(Vector2 direction, bool held) => keyPull += held ? direction : -direction;
 
     /// <summary>Flies for one frame, with the knob pulled towards a world point. Returns the step taken.</summary>
     public Vector2 JackpackMoveJoystick(Vector2 position)

@@ -64,7 +64,10 @@ public sealed partial class GameManager
             return;
 
         LookAtTheFallen(lastToFall);
-        EndGameWithGameResult(teamALives ? TurnOfTeam.A : TurnOfTeam.B, "");
+
+        // The script has no ending for a trainee who falls in the fight, so the result says it for him.
+        var description = IsTraining ? LanguageStaticManager.GetText(LanguageManager.TextPlaceExceptionsGame.gameresult_trainingFail) : "";
+        EndGameWithGameResult(teamALives ? TurnOfTeam.A : TurnOfTeam.B, description);
     }
 
     Node? BodyOf(int lastDiedStickmanID, bool isRagdoll) => isRagdoll

@@ -26,6 +26,7 @@ public sealed partial class LanguageManager
         advert_Slogan,
         advert_Reward,
         message_SaveFailed,
+        key_Space,
     }
 
     public Label Bind(TextPlacePages key, Label label) => Enlist(TextList, LanguageStaticManager.IdOf(key), label);

@@ -31,6 +31,9 @@ public sealed partial class WeaponScript
 
     Deg? ShownCircle => DegPrefabGO is { Node.Active: true } ? DegPrefabGO : null;
 
+    /// <summary>The knob of the aim circle, while the circle shows.</summary>
+    public Control? ShownAimKnob => ShownCircle?.DegGreenGO;
+
     /// <summary>Shows the aim circle and, when the flag is false, the charge button too.</summary>
     public void SetDegreeAndHoldButtonState(bool holdButtonState)
     {

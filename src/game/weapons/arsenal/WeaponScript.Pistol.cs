@@ -86,6 +86,9 @@ public sealed partial class WeaponScript
         if (!canDeagleShoot || oneButtonReload is not { } left)
             return;
 
+        // The bullet has landed: while the gun reloads, bring the shooter back into view for his next shot.
+        if (ActingIsPresent)
+            CameraManager.CamMove(Acting.Node.Position);
         if (left >= 0)
         {
             oneButtonReload = OneButtonReloadImage.Fill = left - ReloadPerFrame;

@@ -209,6 +209,36 @@ public class ControlTests
         int Fuel() => int.Parse(match.Control.JackpackTxt.Text, CultureInfo.InvariantCulture);
     }
 
+    [Fact]
+    public void Keys_steer_a_jetpack_even_if_held_from_before_or_while_the_mouse_drags_the_world()
+    {
+        using var duel = new Duel();
+        var (match, player, flier) = (duel.Match, duel.Player, duel.Shooter);
+        match.Grant(WeaponType.Jackpack);
+        match.Choose(WeaponType.Jackpack);
+        player.Input.Press(Key.D);
+        match.Use();
+        player.Wait(1);
+        player.Press(player.Scene.Camera.WorldToScreen(flier.Node.Position + new Vector2(-400, 300)));
+        player.MoveTo(player.Scene.Camera.WorldToScreen(flier.Node.Position + new Vector2(-600, 200)));
+
+        player.Input.Press(Key.W);
+        player.Step();
+        var start = flier.Node.Position;
+        player.Step(30);
+        var step = (flier.Node.Position - start) / 30;
+        player.Input.Release(Key.W);
+        player.Input.Release(Key.D);
+        player.Release();
+        player.Step();
+
+        // Both keys together push the knob to the rim halfway between them.
+        var diagonal = match.Control.Circle.Size.X / 2 * MathF.Sqrt(0.5f) / 7;
+        Assert.InRange(step.X, diagonal - 0.1f, diagonal + 0.1f);
+        Assert.InRange(step.Y, diagonal - 0.1f, diagonal + 0.1f);
+        Assert.Equal(Vector2.Zero, match.Control.Joystick.LocalPosition);
+    }
+
     [Theory]
     [InlineData(WeaponType.Parachute, false)]
     [InlineData(WeaponType.Parachute, true)]

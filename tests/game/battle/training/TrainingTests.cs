@@ -49,6 +49,8 @@ public sealed class TrainingTests : IDisposable
 
         FallIntoTheClouds();
         Assert.Equal(TurnOfTeam.B, match.Game.Winner);
+        match.RunUntilResults();
+        Assert.Equal(LanguageStaticManager.GetText(TextPlaceExceptionsGame.gameresult_trainingFail), match.Game.GameOverDecriptionTxt.Text);
     }
 
     [Fact]
