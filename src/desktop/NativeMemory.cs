@@ -8,9 +8,10 @@ namespace Craterfall.Desktop;
 /// </summary>
 static partial class NativeMemory
 {
-    /// <summary>Arenas for the C heap: by default one for each thread that ever met another in it, up to eight a core.</summary>
+    /// <summary>Arenas for the C heap. By default a thread that finds the others busy opens another, up to eight a core.</summary>
     const int Arenas = 2;
 
+    /// <summary>The option of the GNU C library that caps them.</summary>
     const int ArenaMaximum = -8;
 
     static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
