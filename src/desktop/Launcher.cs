@@ -20,6 +20,7 @@ public static class Launcher
 
     public static GameWindow OpenWindow(bool waitsForDisplay = true)
     {
+        NativeMemory.Limit();
         Art.WarmUp(firstGroup: "menu");
         Maps.WarmUpOverviews();
         return new GameWindow(CraterfallGame.Title, Art.Get("ui/app-icon"), waitsForDisplay);
