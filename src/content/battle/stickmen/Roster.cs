@@ -4,7 +4,10 @@ static class Roster
 {
     public static StickmansControl Create()
     {
-        var names = Tuning.Read<DefaultNames>("stickman-names");
+        // The scene's text tables are read a moment later; the names need the language now.
+        LanguageStaticManager.SetLanguage(LanguageManager.GetSavedLanguageType());
+        var tables = Tuning.Read<NameTables>("stickman-names");
+        var names = LanguageStaticManager.LanguageType == LanguageManager.LanguageType.en ? tables.Latin : tables.Cyrillic;
         return new Node(nameof(StickmansControl)) { Components = [new PlateStacker()] }.Add(new StickmansControl
         {
             StickmanPrefab = StickmanTemplate.Create,
@@ -15,6 +18,8 @@ static class Roster
             StickmansNamesTeamB = names.TeamB,
         });
     }
+
+    sealed record NameTables(DefaultNames Latin, DefaultNames Cyrillic);
 
     sealed record DefaultNames(string[] TeamA, string[] TeamB);
 }

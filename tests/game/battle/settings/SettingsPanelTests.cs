@@ -51,4 +51,15 @@ public sealed class SettingsPanelTests
         settings.SetPlayer2Disconnected();
         Assert.Equal((PlayType.LocalMatch, false), (CurrentPlayType, settings.GOPlayer2.Active));
     }
+
+    [Theory]
+    [InlineData("en", "[A-Za-z]+")]
+    [InlineData("ru", "[А-Яа-яЁё]+")]
+    public void The_computers_stickmen_are_named_in_the_alphabet_of_the_game(string language, string alphabet)
+    {
+        using var match = Play.Local(MapType.Sunrise, teamSize: 6, computer: true, host: Player.NewHost(1, language));
+        Assert.All(
+            match.Stickmen.Where(stickman => stickman.StickmanTeam == GameManager.TurnOfTeam.B),
+            stickman => Assert.Matches($"^{alphabet}$", stickman.StickmanName));
+    }
 }
