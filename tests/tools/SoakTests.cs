@@ -23,6 +23,27 @@ public sealed class SoakTests
         Assert.Contains("stalls=1", output.ToString());
     }
 
+    [Fact]
+    public void Games_that_differ_once_the_online_match_is_over_are_a_disagreement()
+    {
+        var outcome = OnlineSoak.PlayMatch(seed: 4, online =>
+        {
+            // Sudden death from the start, for a short match.
+            foreach (var match in new[] { online.Host, online.Guest })
+                match.Game.SetMatchClock(0, 0);
+
+            // A stickman whom the watching game, and it alone, has hurt after the end.
+            online.Host.Player.Stepped += () =>
+            {
+                if (online.Host.Game.GameOver && online.Guest.Game.GameOver && online.Watching.Stickmen[0] is { StickmanHP: not 7 } hurt)
+                    hurt.SetHp(7);
+            };
+        });
+
+        Assert.Equal(FailureKind.Disagreement, outcome.Failure?.Kind);
+        Assert.StartsWith("after the end: stickman 0: ", outcome.Failure?.What);
+    }
+
     static Outcome PlayWithCountStuck(int seed)
     {
         var match = Play.Local(ORVManager.MapType.TestWorld, teamSize: 3, seed);

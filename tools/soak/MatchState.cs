@@ -21,7 +21,8 @@ public sealed class MatchState
         var (roster, weapons, skills) = (game.StickmansControl, game.WeaponScript, game.SkillTreeManager);
         facts["turn"] = $"{game.TurnNumber}, stickman {roster.NowCourse}";
         facts["crates"] = Join(game.BoxesManager.Crates.Select(crate => (crate.BoxID, crate.BType)).Order());
-        facts["zone height"] = $"{((DeathZone?)game.Water ?? game.DownCloudZone)?.DeathZoneUp.Position.Y:0}";
+        // After the end a rise crawls on in slow motion, and the watching game, which heard of it late, is still behind.
+        facts["zone height"] = $"{((DeathZone?)game.Water ?? game.DownCloudZone)?.Level:0}";
         facts["planks"] = $"{game.Scene.Root.Subtree().Count(IsPlank)}";
         facts["damage points"] = Join(skills.TeamDamagePoints);
         foreach (var team in Enum.GetValues<TurnOfTeam>())

@@ -1,6 +1,9 @@
 namespace Craterfall.Tools;
 
-/// <summary>One online match between two random players, whose games are compared at the start of every turn.</summary>
+/// <summary>
+/// One online match between two random players, whose games are compared at the start of every turn, and once more when
+/// the match is over and both have settled.
+/// </summary>
 public static class OnlineSoak
 {
     /// <summary>Earns enough for a whole line of skills and its ultimate.</summary>
@@ -9,11 +12,18 @@ public static class OnlineSoak
     /// <summary>Frames that the watching game may take to hear of the end.</summary>
     const int LongestLag = 5 * GameTime.FramesPerSecond;
 
+    /// <summary>Frames that the bodies of the last blows may take to come to rest once both games are over.</summary>
+    const int LongestAftermath = 10 * GameTime.FramesPerSecond;
+
     /// <summary>Every third match is in test mode, where all weapons are to be had.</summary>
-    public static Outcome PlayMatch(int seed)
+    public static Outcome PlayMatch(int seed) => PlayMatch(seed, _ => { });
+
+    /// <param name="arrange">Changes both games alike once the stickmen stand, before the first turn is played.</param>
+    public static Outcome PlayMatch(int seed, Action<OnlineMatch> arrange)
     {
         using OnlineMatch online = new(seed, testMode: seed % 3 == 0, match => Prepare(match, seed));
         online.Host.Player.WaitUntil(() => online.Host.Game.TurnNumber > 0 && online.Guest.Game.TurnNumber > 0);
+        arrange(online);
         Side[] sides = [new(online.Host, 2 * seed), new(online.Guest, 2 * seed + 1)];
 
         Failure? failure = null;
@@ -29,6 +39,8 @@ public static class OnlineSoak
         var (hostSays, guestSays) = (online.Host.Game.Winner, online.Guest.Game.Winner);
         if (hostSays != guestSays)
             failure ??= new Failure(FailureKind.Disagreement, $"winner: {hostSays} against {guestSays}");
+        if (failure is null && hostSays is not null)
+            failure = CompareAtTheEnd(online);
         return new Outcome([.. sides.SelectMany(side => side.Player.WeaponsUsed)], failure);
     }
 
@@ -41,6 +53,26 @@ public static class OnlineSoak
         foreach (var team in Enum.GetValues<GameManager.TurnOfTeam>())
             match.Game.SkillTreeManager.PlusDP(HeadStartDamage * (seed % 2), team);
     }
+
+    /// <summary>What the last blows of a match did has to look the same on both screens.</summary>
+    static Failure? CompareAtTheEnd(OnlineMatch online)
+    {
+        GameManager[] games = [online.Host.Game, online.Guest.Game];
+        for (var frame = 0; frame < LongestAftermath && !Array.TrueForAll(games, HasSettled); frame++)
+            online.Step();
+
+        // The acting game's last word goes out as its result comes up, and takes a while to be heard.
+        online.Host.Player.Step(GameTime.FramesPerSecond);
+
+        var differences = new MatchState(games[0]).DifferencesFrom(new MatchState(games[1])).ToList();
+        return differences is [_, ..]
+            ? new Failure(FailureKind.Disagreement, $"after the end: {string.Join("; ", differences)}")
+            : null;
+    }
+
+    static bool HasSettled(GameManager game) => game.GameOverGO is { Active: true, Opacity: 1 }
+        && game.StickmansControl.StickmansRagdolls.Count == 0
+        && game.StickmansControl.Stickmans.All(stickman => !stickman.Node.Active || stickman.Speed < 1);
 
     static Failure? Compare(Side host, Side guest) =>
         host.TurnStarts.Count > 0 && guest.TurnStarts.Count > 0

@@ -18,11 +18,15 @@ public sealed partial class MultiplayerManager : BattleComponent
 
     bool CanSend => ORVManager.CheckIfModeIsMultiplayer() && !GameManager.GameOver;
 
-    /// <summary>Sends a message of play, which only the acting device may do.</summary>
+    /// <summary>
+    /// Sends a message of play, which only the acting device may do. It goes on after the match is decided: the blow
+    /// that ends it is seldom the frame's last, and what still flies, falls and gets up is to look the same on both
+    /// screens. The match itself takes no more steps, so nothing else is said.
+    /// </summary>
     public new void Report(string name, params ReadOnlySpan<object> fields)
     {
-        if (IsActingDevice)
-            Send(name, fields);
+        if (IsActingDevice && ORVManager.CheckIfModeIsMultiplayer())
+            Transmit(name, PeerMessage.Format(fields));
     }
 
     /// <summary>Sends a message from either device. None leaves a local match, or one that is over.</summary>
@@ -32,16 +36,20 @@ public sealed partial class MultiplayerManager : BattleComponent
             SendMessageToOtherPlayer(name, PeerMessage.Format(fields));
     }
 
-    public void SendMessageToOtherPlayer(string propertynName, string message) => Transmit(propertynName, message);
+    public void SendMessageToOtherPlayer(string propertynName, string message)
+    {
+        if (CanSend)
+            Transmit(propertynName, message);
+    }
 
-    public void SendMultiMessageToOtherPlayer(string propertynName, string message, string message2) =>
-        Transmit(propertynName, message, message2);
+    public void SendMultiMessageToOtherPlayer(string propertynName, string message, string message2)
+    {
+        if (CanSend)
+            Transmit(propertynName, message, message2);
+    }
 
     void Transmit(params ReadOnlySpan<string> parts)
     {
-        if (!CanSend)
-            return;
-
         if (stampedFrame != Time.Frame)
             Client.SendMessageToEnemy(PeerMessage.Format(FrameMessage, (int)(stampedFrame = Time.Frame)));
 

@@ -45,6 +45,16 @@ public sealed partial class GameManager
         MultiplayerManager.Report("matchClock", GlobaltimeMin, GlobaltimeSec);
     }
 
+    /// <summary>
+    /// What the last blows did, as the result comes up. Nobody was told of the pushes that only the acting device works
+    /// out, and with no change of turn to come, nothing else would put the stickmen where it has them.
+    /// </summary>
+    void ReportTheEnd()
+    {
+        StickmansControl.SyncEveryStickman();
+        StickmansControl.SyncEveryStickmanHP();
+    }
+
     /// <summary>All has settled on the acting device, so whatever still flies or counts here is a leftover.</summary>
     void DropLeftovers()
     {

@@ -124,7 +124,11 @@ public sealed partial class GameManager
 
         Time.Scale = 1;
         if (IsOnline)
+        {
             ORVManager.MatchPlayedState = win ? 1 : -1;
+            ReportTheEnd();
+        }
+
         GameOverResultTxt.Text = LanguageStaticManager.GetText(ResultLine(win));
         GameOverDecriptionTxt.Text = reason;
 

@@ -14,10 +14,19 @@ public abstract partial class DeathZone(int firstRise) : BattleComponent, IConta
     bool riseing;
     float riseTarget;
 
+    /// <summary>The height of its top edge once the rise under way, if any, has ended.</summary>
+    public float Level => riseing ? riseTarget : DeathZoneUp.Position.Y;
+
     /// <summary>The zone's top edge.</summary>
     public Node DeathZoneUp => field ??= Node.Find("deathZoneUp");
 
     public abstract void OnTriggerEnter(Collider other);
+
+    /// <summary>
+    /// Only the acting device judges who drowns, and only while the match is on. Once it is decided nobody may die, and a
+    /// drowning spared at one hit point would be told to nobody: the other device's screen would still show him well.
+    /// </summary>
+    protected bool JudgesDeaths => IsActingDevice && !GameManager.GameOver;
 
     protected void StartRise()
     {
@@ -33,7 +42,9 @@ public abstract partial class DeathZone(int firstRise) : BattleComponent, IConta
     {
         if (riseing)
         {
-            Lift(new Vector2(0, RiseSpeed * Pace));
+            // The last step stops at the target, so that both devices of an online match end the rise at one height
+            // however their frames fell.
+            Lift(new Vector2(0, MathF.Min(RiseSpeed * Pace, riseTarget - DeathZoneUp.Position.Y)));
             riseing = DeathZoneUp.Position.Y < riseTarget;
         }
         else if (miniTimerBeforeSwitch != Idle && miniTimerBeforeSwitch-- == 0)

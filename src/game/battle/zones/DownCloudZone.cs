@@ -21,9 +21,9 @@ public sealed class DownCloudZone() : DeathZone(firstRise: 150)
         var stickmanID = victim.GetAbove<Stickman>()?.StickmanID ?? victim.GetAbove<StickmanRagdoll>()?.StickmanID;
         if (stickmanID == TutorialManager.TraineeId && ReturnsTrainee)
             TutorialManager.ReturnStickmanToLastCheckpoint();
-        else if (IsActingDevice && other.Tag == Tags.StickmanWater)
+        else if (JudgesDeaths && other.Tag == Tags.StickmanWater)
             StickmanDeath(victim);
-        else if (IsActingDevice)
+        else if (JudgesDeaths)
             StickmanRagdollDeath(victim);
     }
 

@@ -54,7 +54,7 @@ public sealed class Water() : DeathZone(firstRise: 100)
 
     void Drown(Node victim, Action<Node> death)
     {
-        if (IsActingDevice)
+        if (JudgesDeaths)
         {
             SpawnWaterSplash(victim.Position.X, BodySplash);
             death(victim);

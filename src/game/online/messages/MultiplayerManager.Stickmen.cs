@@ -62,10 +62,13 @@ public sealed partial class MultiplayerManager
             stickman.StickmanID, 0, instaKill: true, ragdoll: true, poisonedCount: 0, DPbonus: false, damageBonus: false));
     }
 
-    /// <summary>On the watching device, stickmen die only of what the acting one reports.</summary>
+    /// <summary>
+    /// On the watching device, stickmen die only of what the acting one reports, and like anywhere else nobody dies once
+    /// the match is decided.
+    /// </summary>
     void Mortally(Action hit)
     {
-        StickmansControl.CanStickmansDie = true;
+        StickmansControl.CanStickmansDie = !GameManager.GameOver;
         hit();
         StickmansControl.CanStickmansDie = false;
     }
