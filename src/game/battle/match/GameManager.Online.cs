@@ -10,6 +10,7 @@ public sealed partial class GameManager
     const int FallMemoryFrames = GameTime.FramesPerSecond;
 
     long lastFallFrame = long.MinValue;
+    bool resultIsUp, restIsTold;
 
     /// <summary>Neither device would answer for a fall that ended while the turn was changing hands.</summary>
     bool SomethingIsFalling => Time.Frame - lastFallFrame <= FallMemoryFrames;
@@ -46,14 +47,29 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// What the last blows did, as the result comes up. Nobody was told of the pushes that only the acting device works
-    /// out, and with no change of turn to come, nothing else would put the stickmen where it has them.
+    /// What the last blows did, as the result comes up and again once everybody has come to rest. Nobody was told of the
+    /// pushes that only the acting device works out, and with no change of turn to come, nothing else would put the
+    /// stickmen where it has them; one still sliding as the result comes up would slide on here alone.
     /// </summary>
     void ReportTheEnd()
     {
+        resultIsUp = true;
         StickmansControl.SyncEveryStickman();
         StickmansControl.SyncEveryStickmanHP();
     }
+
+    void StepTheEnd()
+    {
+        if (!resultIsUp || restIsTold || !EverybodyIsStill)
+            return;
+
+        restIsTold = true;
+        StickmansControl.SyncEveryStickman();
+        StickmansControl.SyncEveryStickmanHP();
+    }
+
+    bool EverybodyIsStill => StickmansControl.StickmansRagdolls.Count == 0
+        && StickmansControl.Stickmans.All(stickman => !stickman.Node.Active || stickman.Speed < 1);
 
     /// <summary>All has settled on the acting device, so whatever still flies or counts here is a leftover.</summary>
     void DropLeftovers()

@@ -72,6 +72,7 @@ public sealed partial class GameManager : Component
         StepEndOfTurnWait();
         StepClocks();
         StepCountdown();
+        StepTheEnd();
     }
 
     IEnumerable<Stickman> Team(TurnOfTeam team) => StickmansControl.Stickmans.Where(stickman => stickman.StickmanTeam == team);
