@@ -74,6 +74,29 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(WeaponType.Grenade)]
+    [InlineData(WeaponType.Dynamite)]
+    public void A_fuse_leaving_the_hand_does_not_cover_the_throwers_name(WeaponType weapon)
+    {
+        var thrower = match.Acting;
+        match.Face(left: false);
+        match.Grant(weapon);
+        match.Fire(weapon, angle: 40, charge: 60);
+        match.Player.WaitUntil(() => match.Player.Scene.Root.Find(node => node.Name == "txtBeforeExplode") is not null);
+        var seconds = match.Player.Scene.Root.Find("txtBeforeExplode");
+
+        // Half the height of the seconds' figures, which are 60 high with capitals 0.71 of that.
+        const float HalfFigure = 21;
+        for (var step = 1; step <= 12; step++)
+        {
+            match.Player.Step(1);
+            var plate = thrower.NamePlate.Position - seconds.Position;
+            var beside = MathF.Abs(plate.X) > 60;
+            Assert.True(beside || plate.Y > HalfFigure, $"The seconds sit {plate} from the plate {step} steps after the throw.");
+        }
+    }
+
+    [Theory]
     [InlineData(WeaponType.Grenade, 1)]
     [InlineData(WeaponType.Cannon, 15)]
     public void A_thrown_body_knocks_down_whom_it_meets(WeaponType weapon, int damage)
