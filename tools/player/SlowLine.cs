@@ -87,8 +87,28 @@ public sealed class SlowLine : IDisposable
     {
         game?.Dispose();
         game = null;
-        relay.Dispose();
+        LetRelayGo();
         return 1;
+    }
+
+    /// <summary>
+    /// Closing a socket with bytes still unread resets the connection, and the relay would then lose whatever it had not
+    /// read yet: the last words of a game that leaves. So the line says it is done, and waits for the relay to close.
+    /// </summary>
+    void LetRelayGo()
+    {
+        try
+        {
+            relay.Shutdown(SocketShutdown.Send);
+            while (relay.Receive(buffer) > 0)
+            {
+            }
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+        }
+
+        relay.Dispose();
     }
 
     bool Read(Socket socket, FrameCutter cutter)
