@@ -12,6 +12,16 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void The_computers_big_jump_caught_on_an_edge_lands_and_the_match_goes_on()
+    {
+        // In this match the computer's stickman comes down from a big jump onto an edge, where he hangs unmoving while the
+        // solver still gives him a fall's speed.
+        var outcome = ComputerSoak.PlayMatch(seed: 102185);
+
+        Assert.Null(outcome.Failure);
+    }
+
+    [Fact]
     public void A_turn_that_never_changes_fails_the_soak_and_names_its_seed()
     {
         using var output = new StringWriter();

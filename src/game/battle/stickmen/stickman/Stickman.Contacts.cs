@@ -5,10 +5,14 @@ public sealed partial class Stickman : IContactListener
     const int KatanaRamDamage = 30;
     const float RestingSpeed = 2;
 
+    /// <summary>Staying this near one place for a second, he is going nowhere.</summary>
+    const float Wander = 20;
+
     /// <summary>He is pinned to <see cref="MagnitXPos"/>, however the acting stickman leans on him.</summary>
     bool magnit;
 
     float MagnitXPos;
+    (Vector2 Place, long Frame) settledAt;
 
     // Each arms what his next contact does.
     public bool CanKatanaAttack { get; set; }
@@ -19,6 +23,12 @@ public sealed partial class Stickman : IContactListener
     bool TurnAwaitsLanding => CanHammerAttack || BigJumpAction || extraStopParachuting;
 
     bool IsAtRest => StRigibody.Velocity.Length() < RestingSpeed && StRigibody.VelocityBeforeStep.Length() < RestingSpeed;
+
+    /// <summary>
+    /// Caught on an edge, he can bob in one place for good, never still enough to be at rest, and a turn that waits for
+    /// his landing would wait for ever.
+    /// </summary>
+    bool IsGoingNowhere => Time.Frame - settledAt.Frame >= GameTime.FramesPerSecond;
 
     public void Freeze(bool state) => (magnit, MagnitXPos) = (state, magnit ? MagnitXPos : Node.LocalPosition.X);
 
@@ -37,12 +47,19 @@ public sealed partial class Stickman : IContactListener
         {
             EndDash(other);
         }
-        else if (TurnAwaitsLanding && IsAtRest)
+        else if (TurnAwaitsLanding && (IsAtRest || IsGoingNowhere))
         {
             // Wedged in a crack, he has landed although his feet touch nothing.
             StandOn(other);
             ControlManager.IsGrounded = false;
         }
+    }
+
+    void NoteMovement()
+    {
+        // A frame in which no time passes shows nothing of where he is going.
+        if (Vector2.Distance(Node.Position, settledAt.Place) > Wander || Time.FrameTime == 0)
+            settledAt = (Node.Position, Time.Frame);
     }
 
     void HoldPin()

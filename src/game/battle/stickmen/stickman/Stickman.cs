@@ -65,5 +65,6 @@ public sealed partial class Stickman : BattleComponent
 
         HoldPin();
         (Speed, lastPosition) = (Vector2.Distance(Node.LocalPosition, lastPosition) / Time.FrameTime, Node.LocalPosition);
+        NoteMovement();
     }
 }
