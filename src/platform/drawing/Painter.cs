@@ -72,6 +72,13 @@ public sealed class Painter : IDisposable
     /// <summary>Where a rectangle of the node being drawn is, as long as that node is upright.</summary>
     internal SKRect OnScreen(SKRect rect) => Map(rect, toScreen);
 
+    /// <summary>The same, for a rectangle of a child at a place in the node being drawn.</summary>
+    internal SKRect OnScreen(SKRect rect, Vector2 childPlace) =>
+        Map(rect, FlipY * Matrix3x2.CreateTranslation(childPlace) * FlipY * toScreen);
+
+    /// <summary>Whether a colour reaches the canvas as it is, with no tint or fading on the way.</summary>
+    internal bool Untinted(Color color) => Tinted(color) == SKColors.White;
+
     internal SKImage Raster(Picture picture, float enlargement) => rasters.Get(picture, PixelsPerUnit * enlargement, Canvas);
 
     internal SKColor Tinted(Color color) => ToSkia(color * groupTint);

@@ -14,19 +14,20 @@ public sealed class Backdrop : Component
     /// <summary>The layers are only so much wider and deeper than the screen.</summary>
     static readonly Vector2 FarthestCamera = new(2950, 1400);
 
-    readonly (Node Node, Depth Depth)[] layers;
+    readonly Scenery scenery;
+    readonly Depth[] depths;
 
-    Backdrop((Node, Depth)[] layers) => this.layers = layers;
+    Backdrop(Scenery scenery, Depth[] depths) => (this.scenery, this.depths) = (scenery, depths);
 
     protected override bool RunsWhilePaused => true;
 
     public static Node Build(MapStyle style)
     {
-        (Node Node, Depth)[] layers = [.. style.Layers.Select(depth => (new Wallpaper(PictureOf(depth.Name)), depth))];
+        var scenery = new Scenery(PictureOf("sky"), style.Layers.Select(depth => PictureOf(depth.Name)));
         return new Node("Backdrop")
         {
-            Components = [new Backdrop(layers)],
-            Children = [new Wallpaper(PictureOf("sky")), .. layers.Select(layer => layer.Node)],
+            Components = [new Backdrop(scenery, [.. style.Layers])],
+            Children = [scenery],
         };
 
         Picture PictureOf(string layer) => Art.Get($"backdrops/{style.Name}-{layer}");
@@ -39,7 +40,7 @@ public sealed class Backdrop : Component
         Node.Position = Camera.Lens.Position;
         Node.LocalScale = Camera.Overlay.LocalScale;
         var viewpoint = Vector2.Clamp(Node.Position, -FarthestCamera, FarthestCamera);
-        foreach (var (layer, depth) in layers)
-            layer.LocalPosition = -viewpoint * depth.Slide;
+        for (var i = 0; i < depths.Length; i++)
+            scenery.Places[i] = -viewpoint * depths[i].Slide;
     }
 }

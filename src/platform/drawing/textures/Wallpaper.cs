@@ -8,37 +8,26 @@ namespace Craterfall.Platform;
 /// </summary>
 public sealed class Wallpaper : Graphic
 {
-    const int TileSide = 2048;
-
-    readonly Picture picture;
-    Texture? texture;
+    readonly ScreenRaster raster;
 
     public Wallpaper(Picture picture) : base(picture.Name)
     {
-        this.picture = picture;
-        Add(new Unloader(() => texture?.Unload()));
+        raster = new(picture);
+        Add(new Unloader(raster.Unload));
     }
 
-    internal override SKRect? Backing => Color.A == 1 ? picture.ViewBox : null;
+    internal override SKRect? Backing => Color.A == 1 ? raster.Picture.ViewBox : null;
 
-    internal override bool Hides(SKRect target, SKRect part) => TextureFor(target).Hides(target, part);
+    internal override bool Hides(SKRect target, SKRect part) => raster.For(target).Hides(target, part);
 
     internal override void Draw(Painter painter)
     {
-        var target = painter.OnScreen(picture.ViewBox);
-        var shown = TextureFor(target);
-        var snapped = SKRect.Create(MathF.Round(target.Left), MathF.Round(target.Top), shown.Width, shown.Height);
-        shown.Draw(painter, snapped, Color, SKFilterMode.Nearest);
+        var target = painter.OnScreen(raster.Picture.ViewBox);
+        var shown = raster.For(target);
+        shown.Draw(painter, Snapped(target, shown), Color, SKFilterMode.Nearest);
     }
 
-    Texture TextureFor(SKRect target)
-    {
-        if (texture is not null && MathF.Abs(texture.Width - target.Width) < 1)
-            return texture;
-
-        texture?.Unload();
-        texture = picture.Render(picture.Centre, picture.Size, target.Width / picture.Size.X, TileSide);
-        texture.KeepOnCardOnly();
-        return texture;
-    }
+    /// <summary>Where a texture of a rectangle's size goes, so that its pixels fall on the screen's.</summary>
+    internal static SKRect Snapped(SKRect target, Texture shown) =>
+        SKRect.Create(MathF.Round(target.Left), MathF.Round(target.Top), shown.Width, shown.Height);
 }
