@@ -39,8 +39,7 @@ public sealed partial class GameManager
     {
         SkillTreeManager.Dismiss();
         SkillTreeManager.CanUseSkillTree = false;
-        StickmansControl.SyncEveryStickman();
-        StickmansControl.SyncEveryStickmanHP();
+        TellWhereEverybodyIs();
         BoxesManager.SyncEveryBox();
         MultiplayerManager.Report("lastWeaponID", WeaponScript.WeaponsID);
         MultiplayerManager.Report("matchClock", GlobaltimeMin, GlobaltimeSec);
@@ -54,8 +53,7 @@ public sealed partial class GameManager
     void ReportTheEnd()
     {
         resultIsUp = true;
-        StickmansControl.SyncEveryStickman();
-        StickmansControl.SyncEveryStickmanHP();
+        TellWhereEverybodyIs();
     }
 
     void StepTheEnd()
@@ -64,6 +62,11 @@ public sealed partial class GameManager
             return;
 
         restIsTold = true;
+        TellWhereEverybodyIs();
+    }
+
+    void TellWhereEverybodyIs()
+    {
         StickmansControl.SyncEveryStickman();
         StickmansControl.SyncEveryStickmanHP();
     }
