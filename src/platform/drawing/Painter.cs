@@ -10,17 +10,27 @@ public sealed class Painter : IDisposable
 {
     const int MostTintsKept = 512;
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint imagePaint = new();
     readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
     readonly RasterCache rasters = new();
+    readonly SpriteBatch batch = new();
     SKCanvas? canvas;
     Matrix3x2 toScreen;
     Color groupTint;
 
-    internal SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+    /// <summary>The canvas, once the pictures gathered so far have been drawn on it.</summary>
+    internal SKCanvas Canvas
+    {
+        get
+        {
+            batch.Flush(Target);
+            return Target;
+        }
+    }
+
+    SKCanvas Target => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     internal Cover Cover { get; } = new();
 
@@ -33,7 +43,7 @@ public sealed class Painter : IDisposable
     {
         var (camera, area) = (scene.Camera, viewport.Area);
         canvas = target;
-        rasters.BeginFrame(area.Size);
+        rasters.BeginFrame(area.Size, target);
         target.Save();
         if (viewport.HasBars)
         {
@@ -54,6 +64,7 @@ public sealed class Painter : IDisposable
         }
 
         Draw(camera.Overlay, view, Color.White);
+        batch.Flush(target);
         target.Restore();
     }
 
@@ -61,6 +72,7 @@ public sealed class Painter : IDisposable
     {
         ForgetTints();
         rasters.Dispose();
+        batch.Dispose();
         shapePaint.Dispose();
         imagePaint.Dispose();
     }
@@ -79,7 +91,10 @@ public sealed class Painter : IDisposable
     /// <summary>Whether a colour reaches the canvas as it is, with no tint or fading on the way.</summary>
     internal bool Untinted(Color color) => Tinted(color) == SKColors.White;
 
-    internal SKImage Raster(Picture picture, float enlargement) => rasters.Get(picture, PixelsPerUnit * enlargement, Canvas);
+    internal Raster Raster(Picture picture, float enlargement) => rasters.Get(picture, PixelsPerUnit * enlargement, Target);
+
+    /// <summary>Whether a rectangle of the node being drawn would fall wholly outside what is shown.</summary>
+    internal bool Rejects(SKRect rect) => Target.QuickReject(rect);
 
     internal SKColor Tinted(Color color) => ToSkia(color * groupTint);
 
@@ -98,11 +113,27 @@ public sealed class Painter : IDisposable
         return shapePaint;
     }
 
-    /// <summary>Draws part of an image multiplied by a colour, or its silhouette in that colour.</summary>
-    internal void DrawImage(SKImage image, SKRect source, SKRect target, Color color, bool silhouette = false)
+    /// <summary>Draws a raster over a rectangle of the node being drawn, multiplied by a colour, or its silhouette in it.</summary>
+    internal void DrawRaster(Raster raster, SKRect target, Color color, bool silhouette = false)
     {
-        // A turned picture needs soft edges; upright ones keep hard edges, so that tiles meet without a seam.
-        Canvas.DrawImage(image, source, target, Smooth, ImagePaint(color, silhouette, softEdges: toScreen.M21 != 0));
+        var (tint, source) = (Tinted(color), raster.Source);
+        if (tint.Alpha == 0)
+            return;
+
+        // A turned picture takes in the clear pixels round it, which smooth its edges; upright ones keep hard edges, so
+        // that pictures laid side by side meet without a seam.
+        if (toScreen.M21 != 0)
+        {
+            target.Inflate(target.Width / source.Width, target.Height / source.Height);
+            source.Inflate(1, 1);
+        }
+
+        ReadOnlySpan<SKPoint> quad =
+        [
+            OnScreen(target.Left, target.Top), OnScreen(target.Right, target.Top),
+            OnScreen(target.Right, target.Bottom), OnScreen(target.Left, target.Bottom),
+        ];
+        batch.Add(Target, raster.Image, source, quad, tint, silhouette ? SKBlendMode.DstIn : SKBlendMode.Modulate);
     }
 
     /// <summary>The same, with the target in the screen's pixels.</summary>
@@ -112,16 +143,19 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(image, source, target, new SKSamplingOptions(filter), ImagePaint(color));
     }
 
-    SKPaint ImagePaint(Color color, bool silhouette = false, bool softEdges = false)
+    SKPaint ImagePaint(Color color)
     {
         var tint = Tinted(color);
         var solid = tint.WithAlpha(255);
         imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        imagePaint.ColorFilter = silhouette ? Tint(solid, SKBlendMode.SrcIn)
-            : solid != SKColors.White ? Tint(solid, SKBlendMode.Modulate)
-            : null;
-        imagePaint.IsAntialias = softEdges;
+        imagePaint.ColorFilter = solid != SKColors.White ? Tint(solid, SKBlendMode.Modulate) : null;
         return imagePaint;
+    }
+
+    SKPoint OnScreen(float x, float y)
+    {
+        var point = Vector2.Transform(new Vector2(x, y), toScreen);
+        return new SKPoint(point.X, point.Y);
     }
 
     void LayCover(Node node, Matrix3x2 worldView)
@@ -181,7 +215,7 @@ public sealed class Painter : IDisposable
     void Use(Matrix3x2 matrix)
     {
         var m = toScreen = FlipY * matrix;
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
     SKColorFilter Tint(SKColor color, SKBlendMode mode)

@@ -4,53 +4,91 @@ namespace Craterfall.Platform;
 
 /// <summary>
 /// The pictures that a painter has rasterised, once for each power of two of the size they are shown at, so that they are
-/// sharp in any window. Over its budget it forgets those that have been out of use longest.
+/// sharp in any window. Small ones move into an atlas at the start of the next frame. Over its budget it forgets the
+/// large ones that have been out of use longest.
 /// </summary>
 sealed class RasterCache : IDisposable
 {
-    /// <summary>The budget, in screenfuls of pixels.</summary>
+    /// <summary>The budget for large rasters, in screenfuls of pixels.</summary>
     const int ScreensKept = 3;
 
     const float LeastDetail = 1 / 16f;
 
-    readonly Dictionary<(Picture Picture, float Detail), Raster> rasters = [];
+    readonly Dictionary<(Picture Picture, float Detail), Entry> rasters = [];
+    readonly List<Entry> waiting = [];
+    readonly RasterAtlas atlas = new();
     SKSize screen;
     long pixelsKept;
     long frame;
 
-    public void BeginFrame(SKSize screenSize)
+    public void BeginFrame(SKSize screenSize, SKCanvas canvas)
     {
         screen = screenSize;
+        MoveIntoAtlas(canvas.Context as GRContext);
         while (pixelsKept > ScreensKept * screen.Width * screen.Height
-            && rasters.MinBy(entry => entry.Value.LastUsed) is var (key, oldest) && oldest.LastUsed < frame)
+            && rasters.Where(entry => entry.Value.Own is not null).MinBy(entry => entry.Value.LastUsed) is var (key, oldest)
+            && oldest.LastUsed < frame)
         {
             rasters.Remove(key);
             pixelsKept -= oldest.Pixels;
-            oldest.Image.Dispose();
+            oldest.Own!.Dispose();
         }
 
         frame++;
     }
 
     /// <summary>The picture with at least about this many pixels to a unit, but never longer than the screen is wide.</summary>
-    public SKImage Get(Picture picture, float pixelsPerUnit, SKCanvas canvas)
+    public Raster Get(Picture picture, float pixelsPerUnit, SKCanvas canvas)
     {
         var wanted = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, LeastDetail)) - 0.1f));
         var detail = MathF.Min(wanted, screen.Width / MathF.Max(picture.Size.X, picture.Size.Y));
-        if (!rasters.TryGetValue((picture, detail), out var raster))
+        if (!rasters.TryGetValue((picture, detail), out var entry))
         {
-            rasters[(picture, detail)] = raster = new Raster(HandOver(picture.MakeRaster(detail), canvas));
-            pixelsKept += raster.Pixels;
+            rasters[(picture, detail)] = entry = new Entry((picture, detail), HandOver(picture.MakeRaster(detail), canvas));
+            if (RasterAtlas.Takes(entry.Own!))
+                waiting.Add(entry);
+            else
+                pixelsKept += entry.Pixels;
         }
 
-        raster.LastUsed = frame;
-        return raster.Image;
+        entry.LastUsed = frame;
+        if (entry.Slot is not { } slot)
+            return new Raster(entry.Own!, SKRect.Create(entry.Own!.Width, entry.Own.Height));
+
+        slot.Page.LastUsed = frame;
+        return new Raster(slot.Page.Image, slot.Source);
     }
 
     public void Dispose()
     {
-        foreach (var raster in rasters.Values)
-            raster.Image.Dispose();
+        foreach (var entry in rasters.Values)
+            entry.Own?.Dispose();
+        atlas.Dispose();
+    }
+
+    void MoveIntoAtlas(GRContext? card)
+    {
+        foreach (var entry in waiting)
+        {
+            if (!rasters.ContainsKey(entry.Key))
+                continue;
+
+            var (slot, emptied) = atlas.Place(entry.Own!, card);
+            if (emptied is not null)
+                Forget(emptied);
+
+            entry.Own!.Dispose();
+            (entry.Own, entry.Slot) = (null, slot);
+        }
+
+        waiting.Clear();
+        atlas.Seal();
+    }
+
+    void Forget(RasterAtlas.Page page)
+    {
+        foreach (var (key, entry) in rasters.Where(entry => entry.Value.Slot?.Page == page).ToList())
+            rasters.Remove(key);
     }
 
     /// <summary>Once the graphics card has the pixels, there is no need for a second copy.</summary>
@@ -63,10 +101,15 @@ sealed class RasterCache : IDisposable
         return uploaded;
     }
 
-    sealed class Raster(SKImage image)
+    sealed class Entry((Picture, float) key, SKImage own)
     {
-        public SKImage Image => image;
-        public int Pixels => image.Width * image.Height;
+        public (Picture, float) Key => key;
+
+        /// <summary>An image of its own, until it moves into the atlas.</summary>
+        public SKImage? Own { get; set; } = own;
+
+        public RasterAtlas.Slot? Slot { get; set; }
+        public int Pixels { get; } = own.Width * own.Height;
         public long LastUsed { get; set; }
     }
 }

@@ -18,12 +18,11 @@ public class Sprite(Picture? picture = null, string name = "") : Graphic(name)
             return;
 
         var target = Size == Vector2.Zero ? Picture.ViewBox : Painter.Centred(Stretches ? Size : Fitted(Picture.Size));
-        if (painter.Canvas.QuickReject(target))
+        if (painter.Rejects(target))
             return;
 
         var enlargement = MathF.Max(target.Width / Picture.Size.X, target.Height / Picture.Size.Y);
-        var image = painter.Raster(Picture, enlargement);
-        var source = SKRect.Create(image.Width, image.Height);
+        var raster = painter.Raster(Picture, enlargement);
         if (Fill < 1)
         {
             painter.Canvas.Save();
@@ -36,11 +35,11 @@ public class Sprite(Picture? picture = null, string name = "") : Graphic(name)
             {
                 var shifted = target;
                 shifted.Offset(corner.X * Outline.Distance.X, corner.Y * Outline.Distance.Y);
-                painter.DrawImage(image, source, shifted, Outline.Color, silhouette: true);
+                painter.DrawRaster(raster, shifted, Outline.Color, silhouette: true);
             }
         }
 
-        painter.DrawImage(image, source, target, Color);
+        painter.DrawRaster(raster, target, Color);
         if (Fill < 1)
             painter.Canvas.Restore();
     }

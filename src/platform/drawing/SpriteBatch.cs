@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Craterfall.Platform;
+
+/// <summary>
+/// Gathers pictures that follow one another in drawing order and come from one image, and draws them as one mesh. On a
+/// software renderer each draw costs far more than its pixels, and a stickman alone is a dozen pictures.
+/// </summary>
+sealed class SpriteBatch : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly List<SKPoint> corners = [];
+    readonly List<SKPoint> texels = [];
+    readonly List<SKColor> colors = [];
+    readonly SKPaint paint = new() { Color = SKColors.White };
+    SKImage? image;
+    SKBlendMode blend;
+
+    /// <summary>
+    /// Adds a rectangle of an image, drawn over a quadrilateral of the screen. Modulate multiplies the image by the
+    /// colour; DstIn paints the colour wherever the image is.
+    /// </summary>
+    public void Add(SKCanvas canvas, SKImage from, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor color, SKBlendMode mode)
+    {
+        if (from != image || mode != blend)
+            Flush(canvas);
+
+        (image, blend) = (from, mode);
+        ReadOnlySpan<SKPoint> texelQuad =
+            [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
+        foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
+        {
+            corners.Add(quad[corner]);
+            texels.Add(texelQuad[corner]);
+            colors.Add(color);
+        }
+    }
+
+    /// <summary>Draws what has been gathered, in the screen's pixels.</summary>
+    public void Flush(SKCanvas canvas)
+    {
+        if (image is null || corners.Count == 0)
+            return;
+
+        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+        paint.Shader = shader;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawVertices(SKVertexMode.Triangles, [.. corners], [.. texels], [.. colors], blend, null, paint);
+        canvas.Restore();
+        paint.Shader = null;
+        corners.Clear();
+        texels.Clear();
+        colors.Clear();
+        image = null;
+    }
+
+    public void Dispose() => paint.Dispose();
+}
