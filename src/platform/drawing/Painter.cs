@@ -93,6 +93,9 @@ public sealed class Painter : IDisposable
 
     internal Raster Raster(Picture picture, float enlargement) => rasters.Get(picture, PixelsPerUnit * enlargement, Target);
 
+    /// <summary>From the node being drawn, in its own units with y pointing down, to the screen's pixels.</summary>
+    internal Matrix3x2 ToScreen => toScreen;
+
     /// <summary>Whether a rectangle of the node being drawn would fall wholly outside what is shown.</summary>
     internal bool Rejects(SKRect rect) => Target.QuickReject(rect);
 

@@ -46,7 +46,11 @@ public sealed class Label(string name = "") : Graphic(name)
         get
         {
             var wanted = (Text, Font, FontSize, Size);
-            return typeset = typeset is not null && typeset.MadeFor == wanted ? typeset : Fit(wanted);
+            if (typeset is not null && typeset.MadeFor == wanted)
+                return typeset;
+
+            typeset?.Dispose();
+            return typeset = Fit(wanted);
         }
     }
 
@@ -55,21 +59,23 @@ public sealed class Label(string name = "") : Graphic(name)
         if (Text == "")
             return;
 
+        var layout = Layout;
+        var glyphs = layout.GlyphsFor(painter.ToScreen);
         foreach (var rim in (ReadOnlySpan<Outline?>)[Halo, Outline])
         {
             if (rim is not null)
-                DrawLines(painter.Canvas, painter.Pen(rim.Color, 2 * rim.Distance.X));
+                DrawLines(painter.Canvas, painter.Pen(rim.Color, 2 * rim.Distance.X), layout, glyphs);
         }
 
-        DrawLines(painter.Canvas, painter.Brush(Color));
+        DrawLines(painter.Canvas, painter.Brush(Color), layout, glyphs);
     }
 
-    void DrawLines(SKCanvas canvas, SKPaint paint)
+    void DrawLines(SKCanvas canvas, SKPaint paint, Typeset layout, SKTextBlob?[] glyphs)
     {
-        var (_, size, lines) = Layout;
+        var (size, lines) = (layout.FontSize, layout.Lines);
         var top = Align is TextAlign.TopLeft or TextAlign.Top ? -Size.Y / 2 : -lines.Length * size * LineSpacing / 2;
         var baseline = top + size * (LineSpacing + CapitalHeight) / 2;
-        foreach (var (glyphs, width) in lines)
+        foreach (var ((_, width), line) in lines.Select((line, i) => (line, glyphs[i])))
         {
             var left = Align switch
             {
@@ -77,8 +83,8 @@ public sealed class Label(string name = "") : Graphic(name)
                 TextAlign.Right => Size.X / 2 - width,
                 _ => -width / 2,
             };
-            if (glyphs is not null)
-                canvas.DrawText(glyphs, left, baseline, paint);
+            if (line is not null)
+                canvas.DrawText(line, left, baseline, paint);
             baseline += size * LineSpacing;
         }
     }
@@ -93,7 +99,7 @@ public sealed class Label(string name = "") : Graphic(name)
             var fitsAcross = Size.X == 0 || lines.TrueForAll(line => font.MeasureText(line) <= Size.X);
             var fitsDown = Size.Y == 0 || lines.Count == 1 || lines.Count * size * LineSpacing <= Size.Y;
             if (fitsAcross && fitsDown || size <= SmallestSize)
-                return new(wanted, size, [.. lines.Select(line => (SKTextBlob.Create(line, font), font.MeasureText(line)))]);
+                return new(wanted, font, [.. lines.Select(line => (line, font.MeasureText(line)))]);
         }
     }
 
@@ -117,5 +123,43 @@ public sealed class Label(string name = "") : Graphic(name)
         yield return line;
     }
 
-    sealed record Typeset((string, Font, float, Vector2) MadeFor, float FontSize, (SKTextBlob? Glyphs, float Width)[] Lines);
+    /// <summary>
+    /// The lines that the text breaks into. The drawing library keeps the glyphs of a text for each size, angle and part of
+    /// a pixel that it has been drawn at, and looks through them all each time it is drawn again, so text that moves
+    /// smoothly would slow every frame down. Its glyphs are made afresh whenever the old ones could not be reused.
+    /// </summary>
+    sealed class Typeset((string, Font, float, Vector2) madeFor, SKFont font, (string Text, float Width)[] lines) : IDisposable
+    {
+        SKTextBlob?[] glyphs = [];
+        Matrix3x2 shownAt;
+
+        public (string, Font, float, Vector2) MadeFor => madeFor;
+        public float FontSize => font.Size;
+        public (string Text, float Width)[] Lines => lines;
+
+        public SKTextBlob?[] GlyphsFor(Matrix3x2 toScreen)
+        {
+            if (glyphs.Length == lines.Length && Reuses(toScreen))
+                return glyphs;
+
+            Dispose();
+            (glyphs, shownAt) = ([.. lines.Select(line => SKTextBlob.Create(line.Text, font))], toScreen);
+            return glyphs;
+        }
+
+        public void Dispose()
+        {
+            foreach (var line in glyphs)
+                line?.Dispose();
+            glyphs = [];
+        }
+
+        /// <summary>Drawn with the same size and angle, and moved by whole pixels.</summary>
+        bool Reuses(Matrix3x2 toScreen)
+        {
+            var moved = toScreen.Translation - shownAt.Translation;
+            return (toScreen with { Translation = default }) == (shownAt with { Translation = default })
+                && moved == Vector2.Round(moved);
+        }
+    }
 }
