@@ -28,12 +28,36 @@ sealed class Cover
         var cells = CellsUnder(target);
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
-            for (var column = cells.Left; column < cells.Right; column++)
-            {
-                var cell = Span(column, row, column + 1, row + 1, within: screen);
-                if (target.Contains(cell) && graphic.Hides(target, cell))
-                    topmost[row * Columns + column] = graphic;
-            }
+            // Only the cells that lie wholly inside the target can be hidden by it.
+            var (first, last) = (cells.Left, cells.Right);
+            while (first < last && !target.Contains(Span(first, row, first + 1, row + 1, within: screen)))
+                first++;
+            while (last > first && !target.Contains(Span(last - 1, row, last, row + 1, within: screen)))
+                last--;
+            LayRun(graphic, target, row, first, last);
+        }
+    }
+
+    /// <summary>
+    /// Asks about a run of cells at once, and about its halves only if some of it shows through: most of a piece of ground
+    /// or of a sky hides what is behind it, and a graphic hides a run exactly when it hides each of its cells.
+    /// </summary>
+    void LayRun(Graphic graphic, SKRect target, int row, int first, int last)
+    {
+        if (first >= last)
+            return;
+
+        if (graphic.Hides(target, Span(first, row, last, row + 1, within: screen)))
+        {
+            Array.Fill(topmost, graphic, row * Columns + first, last - first);
+            return;
+        }
+
+        var middle = (first + last) / 2;
+        if (middle > first)
+        {
+            LayRun(graphic, target, row, first, middle);
+            LayRun(graphic, target, row, middle, last);
         }
     }
 
