@@ -8,9 +8,12 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     const int IconSide = 128;
 
+    /// <summary>What a frame may spend on pictures that it can show a little blurred for a few frames instead.</summary>
+    static readonly TimeSpan RasterisingPerFrame = TimeSpan.FromMilliseconds(3);
+
     readonly SDL_Window* window;
     readonly IScreen screen;
-    readonly Painter painter = new();
+    readonly Painter painter = new(RasterisingPerFrame);
 
     public GameWindow(string title, Picture icon, bool waitsForDisplay = true)
     {

@@ -14,7 +14,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint imagePaint = new();
     readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
-    readonly RasterCache rasters = new();
+    readonly RasterCache rasters;
     readonly SpriteBatch batch = new();
     SKCanvas? canvas;
     Matrix3x2 toScreen;
@@ -31,6 +31,12 @@ public sealed class Painter : IDisposable
     }
 
     SKCanvas Target => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    /// <param name="rasterising">
+    /// How long a frame may spend rasterising pictures that it could show at another size for now; without it, every
+    /// picture is drawn at its own size at once, as a still picture wants.
+    /// </param>
+    public Painter(TimeSpan? rasterising = null) => rasters = new RasterCache(rasterising);
 
     internal Cover Cover { get; } = new();
 

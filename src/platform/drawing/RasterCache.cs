@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Craterfall.Platform;
@@ -7,7 +8,7 @@ namespace Craterfall.Platform;
 /// sharp in any window. Small ones move into an atlas at the start of the next frame. Over its budget it forgets the
 /// large ones that have been out of use longest.
 /// </summary>
-sealed class RasterCache : IDisposable
+sealed class RasterCache(TimeSpan? budget) : IDisposable
 {
     /// <summary>The budget for large rasters, in screenfuls of pixels.</summary>
     const int ScreensKept = 3;
@@ -17,19 +18,21 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<(Picture Picture, float Detail), Entry> rasters = [];
     readonly List<Entry> waiting = [];
     readonly RasterAtlas atlas = new();
+    readonly Dictionary<Picture, List<float>> detailsOf = [];
+    TimeSpan spent;
     SKSize screen;
     long pixelsKept;
     long frame;
 
     public void BeginFrame(SKSize screenSize, SKCanvas canvas)
     {
-        screen = screenSize;
+        (screen, spent) = (screenSize, TimeSpan.Zero);
         MoveIntoAtlas(canvas.Context as GRContext);
         while (pixelsKept > ScreensKept * screen.Width * screen.Height
             && rasters.Where(entry => entry.Value.Own is not null).MinBy(entry => entry.Value.LastUsed) is var (key, oldest)
             && oldest.LastUsed < frame)
         {
-            rasters.Remove(key);
+            Remove(key);
             pixelsKept -= oldest.Pixels;
             oldest.Own!.Dispose();
         }
@@ -37,19 +40,17 @@ sealed class RasterCache : IDisposable
         frame++;
     }
 
-    /// <summary>The picture with at least about this many pixels to a unit, but never longer than the screen is wide.</summary>
+    /// <summary>
+    /// The picture with at least about this many pixels to a unit, but never longer than the screen is wide. Once a frame
+    /// has spent its budget on rasterising, a picture that it already has at another size is shown at that size, until a
+    /// later frame gets round to it: a zoom that crosses a power of two needs every picture in view anew.
+    /// </summary>
     public Raster Get(Picture picture, float pixelsPerUnit, SKCanvas canvas)
     {
         var wanted = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, LeastDetail)) - 0.1f));
         var detail = MathF.Min(wanted, screen.Width / MathF.Max(picture.Size.X, picture.Size.Y));
         if (!rasters.TryGetValue((picture, detail), out var entry))
-        {
-            rasters[(picture, detail)] = entry = new Entry((picture, detail), HandOver(picture.MakeRaster(detail), canvas));
-            if (RasterAtlas.Takes(entry.Own!))
-                waiting.Add(entry);
-            else
-                pixelsKept += entry.Pixels;
-        }
+            entry = spent > budget && StandIn(picture, detail) is { } standIn ? standIn : Make(picture, detail, canvas);
 
         entry.LastUsed = frame;
         if (entry.Slot is not { } slot)
@@ -64,6 +65,34 @@ sealed class RasterCache : IDisposable
         foreach (var entry in rasters.Values)
             entry.Own?.Dispose();
         atlas.Dispose();
+    }
+
+    Entry Make(Picture picture, float detail, SKCanvas canvas)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var entry = rasters[(picture, detail)] = new Entry((picture, detail), HandOver(picture.MakeRaster(detail), canvas));
+        if (RasterAtlas.Takes(entry.Own!))
+            waiting.Add(entry);
+        else
+            pixelsKept += entry.Pixels;
+
+        if (!detailsOf.TryGetValue(picture, out var details))
+            detailsOf[picture] = details = [];
+        details.Add(detail);
+        spent += Stopwatch.GetElapsedTime(began);
+        return entry;
+    }
+
+    /// <summary>The nearest size at which the picture is already rasterised, a larger one before a smaller.</summary>
+    Entry? StandIn(Picture picture, float detail) =>
+        detailsOf.TryGetValue(picture, out var details) && details.Count > 0
+            ? rasters[(picture, details.MinBy(other => (other < detail, MathF.Abs(MathF.Log2(other / detail)))))]
+            : null;
+
+    void Remove((Picture Picture, float Detail) key)
+    {
+        rasters.Remove(key);
+        detailsOf[key.Picture].Remove(key.Detail);
     }
 
     void MoveIntoAtlas(GRContext? card)
@@ -87,8 +116,8 @@ sealed class RasterCache : IDisposable
 
     void Forget(RasterAtlas.Page page)
     {
-        foreach (var (key, entry) in rasters.Where(entry => entry.Value.Slot?.Page == page).ToList())
-            rasters.Remove(key);
+        foreach (var (key, _) in rasters.Where(entry => entry.Value.Slot?.Page == page).ToList())
+            Remove(key);
     }
 
     /// <summary>Once the graphics card has the pixels, there is no need for a second copy.</summary>

@@ -74,6 +74,28 @@ public class SpriteTests
         }
     }
 
+    // Growing fourfold, every picture needs a raster four times the size; a frame makes one, then shows the others
+    // stretched from the ones it has, until later frames have made them all.
+    [Fact]
+    public void A_frame_out_of_time_shows_pictures_at_the_size_it_has_until_a_later_frame_rasterises_them()
+    {
+        var group = new Node().With(Shapes.Select((shape, i) => new Sprite(Picture($"shape{i}", shape)) { LocalPosition = new(i * 60 - 60, 0) }));
+        using var player = Player.Showing(() => group);
+        using var hurried = new Painter(rasterising: TimeSpan.Zero);
+        using var exact = new Painter();
+
+        using var small = Drawn(player.Scene, hurried);
+        group.LocalScale = new(4);
+        using var first = Drawn(player.Scene, hurried);
+        using var second = Drawn(player.Scene, hurried);
+        using var third = Drawn(player.Scene, hurried);
+        using var wanted = Drawn(player.Scene, exact);
+
+        Assert.NotEqual(wanted.Bytes, first.Bytes);
+        Assert.NotEqual(wanted.Bytes, second.Bytes);
+        AssertAlike(wanted, third);
+    }
+
     static void AssertAlike(SKBitmap expected, SKBitmap actual)
     {
         var (one, other) = (expected.Bytes, actual.Bytes);
