@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Craterfall.Tests;
@@ -49,17 +48,7 @@ public class SceneryTests
 
     static Node Centred(float scale) => new() { LocalScale = new(scale), LocalPosition = new Vector2(-500, 300) * scale };
 
-    static SKBitmap Drawn(Scene scene, Painter painter)
-    {
-        var screen = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(screen);
-        painter.Draw(scene, canvas, new Viewport(screen.Width, screen.Height));
-        return screen;
-    }
+    static SKBitmap Drawn(Scene scene, Painter painter) => Drawing.Drawn(scene, painter);
 
-    static Picture Picture(string name, string body)
-    {
-        var svg = $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1000 600'>{body}</svg>";
-        return new Picture(name, () => new MemoryStream(Encoding.UTF8.GetBytes(svg)));
-    }
+    static Picture Picture(string name, string body) => Drawing.Picture(name, "0 0 1000 600", body);
 }

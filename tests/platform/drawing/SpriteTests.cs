@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Craterfall.Tests;
@@ -103,17 +102,8 @@ public class SpriteTests
         Assert.True(worst <= 2, $"A pixel differs by {worst} in a channel.");
     }
 
-    static SKBitmap Drawn(Scene scene, Painter painter)
-    {
-        var screen = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(screen);
-        painter.Draw(scene, canvas, new Viewport(screen.Width, screen.Height));
-        return screen;
-    }
+    static SKBitmap Drawn(Scene scene, Painter painter) => Drawing.Drawn(scene, painter);
 
-    static Picture Picture(string name, string body)
-    {
-        var svg = $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'><g transform='translate(-50 -50)'>{body}</g></svg>";
-        return new Picture(name, () => new MemoryStream(Encoding.UTF8.GetBytes(svg)));
-    }
+    static Picture Picture(string name, string body) =>
+        Drawing.Picture(name, "-50 -50 100 100", $"<g transform='translate(-50 -50)'>{body}</g>");
 }
