@@ -16,6 +16,7 @@ public sealed class Painter : IDisposable
     readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
     readonly RasterCache rasters;
     readonly SpriteBatch batch = new();
+    readonly List<List<Step>> sideBySide = [];
     SKCanvas? canvas;
     Matrix3x2 toScreen;
     Color groupTint;
@@ -182,23 +183,15 @@ public sealed class Painter : IDisposable
 
     void Draw(Node node, Matrix3x2 parentToScreen, Color parentTint)
     {
-        if (!node.ActiveInScene || node.Opacity == 0 || node.LocalScale.X * node.LocalScale.Y == 0)
+        if (!Shows(node))
             return;
 
-        var matrix = node.LocalMatrix * parentToScreen;
-        var tint = parentTint.Faded(node.Opacity);
-        if (node is Button button)
-            (matrix, tint) = (Matrix3x2.CreateScale(button.Swell) * matrix, tint * button.Shade);
-
+        var (matrix, tint) = Place(node, parentToScreen, parentTint);
         if (node is Graphic graphic)
-        {
-            if (graphic.Backing is not null)
-                Cover.Lift(graphic);
+            Draw(graphic, matrix, tint);
 
-            groupTint = tint;
-            Use(graphic.DrawsInWorldSpace ? Inverse(node.WorldMatrix) * matrix : matrix);
-            graphic.Draw(this);
-        }
+        if (node.ChildrenApart && DrawSideBySide(node.Children, matrix, tint))
+            return;
 
         for (var i = 0; i < node.Children.Count; i++)
         {
@@ -214,6 +207,74 @@ public sealed class Painter : IDisposable
             if (node is Mask)
                 Canvas.Restore();
         }
+    }
+
+    static bool Shows(Node node) => node.ActiveInScene && node.Opacity > 0 && node.LocalScale.X * node.LocalScale.Y != 0;
+
+    static (Matrix3x2 Matrix, Color Tint) Place(Node node, Matrix3x2 parentToScreen, Color parentTint)
+    {
+        var matrix = node.LocalMatrix * parentToScreen;
+        var tint = parentTint.Faded(node.Opacity);
+        return node is Button button ? (Matrix3x2.CreateScale(button.Swell) * matrix, tint * button.Shade) : (matrix, tint);
+    }
+
+    void Draw(Graphic graphic, Matrix3x2 matrix, Color tint)
+    {
+        if (graphic.Backing is not null)
+            Cover.Lift(graphic);
+
+        groupTint = tint;
+        Use(graphic.DrawsInWorldSpace ? Inverse(graphic.WorldMatrix) * matrix : matrix);
+        graphic.Draw(this);
+    }
+
+    /// <summary>
+    /// Draws the n-th graphic of every child before the next of any. Hidden graphics keep their places, so that alike
+    /// children stay in step. Children that clip what is under them are drawn one by one instead.
+    /// </summary>
+    bool DrawSideBySide(IReadOnlyList<Node> children, Matrix3x2 matrix, Color tint)
+    {
+        var (layers, longest) = (sideBySide, 0);
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (layers.Count == i)
+                layers.Add([]);
+            layers[i].Clear();
+            if (!Gather(children[i], matrix, tint, shown: true, layers[i]))
+                return false;
+            longest = Math.Max(longest, layers[i].Count);
+        }
+
+        for (var layer = 0; layer < longest; layer++)
+        {
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (layer < layers[i].Count && layers[i][layer] is { Graphic: { } graphic } step)
+                    Draw(graphic, step.Matrix, step.Tint);
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Each graphic of a subtree in drawing order, with where and how it is drawn; none if it holds a mask.</summary>
+    static bool Gather(Node node, Matrix3x2 parentToScreen, Color parentTint, bool shown, List<Step> steps)
+    {
+        if (node is Mask)
+            return false;
+
+        shown &= Shows(node);
+        var (matrix, tint) = shown ? Place(node, parentToScreen, parentTint) : default;
+        if (node is Graphic graphic)
+            steps.Add(shown ? new Step(graphic, matrix, tint) : default);
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (!Gather(node.Children[i], matrix, tint, shown, steps))
+                return false;
+        }
+
+        return true;
     }
 
     static SKRect Map(SKRect rect, Matrix3x2 m) =>
@@ -243,4 +304,6 @@ public sealed class Painter : IDisposable
             filter.Dispose();
         tints.Clear();
     }
+
+    readonly record struct Step(Graphic? Graphic, Matrix3x2 Matrix, Color Tint);
 }

@@ -13,7 +13,14 @@ public class Panel(string name = "") : Graphic(name)
     /// <summary>The colour of a lip that shows below the panel, and how deep it is.</summary>
     public (Color Color, float Depth) Lip { get; set; }
 
-    internal override SKRect? Backing => Radius == 0 && Fill == 1 && Color.A == 1 ? Painter.Centred(Size) : null;
+    internal override SKRect? Backing => Fill == 1 && Color.A == 1 ? Painter.Centred(Size) : null;
+
+    /// <summary>All of it but the corners, where it is rounded.</summary>
+    internal override bool Hides(SKRect target, SKRect part)
+    {
+        var radius = MathF.Min(Radius, MathF.Min(Size.X, Size.Y) / 2) * target.Width / Size.X;
+        return radius <= 0 || SKRect.Inflate(target, -radius, 0).Contains(part) || SKRect.Inflate(target, 0, -radius).Contains(part);
+    }
 
     internal override void Draw(Painter painter)
     {

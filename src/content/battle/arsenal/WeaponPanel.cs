@@ -17,6 +17,7 @@ sealed class WeaponPanel
         Open.Add(new Ticker(() => call.Active = Chosen.Picture == NoWeapon && Open.Interactable));
 
         var grid = Placement.Grid([.. Slots.Select(slot => slot.Button)], Columns, TileWidth + Gap, TileHeight + Gap);
+        grid.ChildrenApart = true;
         Dialog = Ui.Dialog(grid.Size.X + 3 * Gap, grid.Size.Y + 3 * Gap, grid, Close).Playing(Motions.DialogIn);
 
         // Clear of the clocks, which run on while the player chooses.

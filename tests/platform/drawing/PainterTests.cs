@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Craterfall.Tests;
+
+public class PainterTests
+{
+    const string Badge = "<circle cx='0' cy='0' r='40' fill='#f0c030'/><rect x='-20' y='-8' width='40' height='16' fill='#603090'/>";
+
+    // Each cell has a lip, an outline, a picture and text; one is hidden in part, one faded, one disabled, one moved and
+    // grown, and in one a mask clips the picture, which has the cells drawn one by one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cells_drawn_side_by_side_look_as_they_do_drawn_one_by_one(bool masked)
+    {
+        using var sideBySide = Player.Showing(() => Grid(masked, apart: true));
+        using var oneByOne = Player.Showing(() => Grid(masked, apart: false));
+        using var painter = new Painter();
+        using var other = new Painter();
+
+        using var drawn = Drawing.Drawn(sideBySide.Scene, painter);
+        using var wanted = Drawing.Drawn(oneByOne.Scene, other);
+
+        Assert.Equal(wanted.Bytes, drawn.Bytes);
+    }
+
+    // The texture is red; the blue panel in front of it is 800 by 480 pixels, so round that its corners leave much in view.
+    [Fact]
+    public void A_rounded_panel_hides_what_is_behind_its_middle_but_not_behind_its_corners()
+    {
+        using var player = Player.Showing(() => new Node().With(
+            new TextureSprite { Size = new(1024), Texture = Flat("red") },
+            new Panel { Size = new(1000, 600), Radius = 250, Color = Color.Hex(0x0000ff) }));
+        using var painter = new Painter();
+
+        using var screen = Drawing.Drawn(player.Scene, painter);
+
+        Assert.Equal(SKColors.Blue, screen.GetPixel(640, 360));
+        Assert.Equal(SKColors.Blue, screen.GetPixel(640, 130));
+        Assert.Equal(SKColors.Red, screen.GetPixel(262, 140));
+        Assert.Equal(SKColors.Red, screen.GetPixel(1018, 570));
+    }
+
+    static Node Grid(bool masked, bool apart)
+    {
+        var picture = Drawing.Picture("badge", "-50 -50 100 100", Badge);
+        var cells = Enumerable.Range(0, 8).Select(i =>
+        {
+            var panel = new Panel { Size = new(130, 110), Radius = 18, Color = Color.Hex(0x5040a0) };
+            (panel.Lip, panel.Outline) = ((Color.Hex(0x302060), 6), i % 3 == 0 ? new Outline(Color.Hex(0xffc020), 4) : null);
+            var badge = new Sprite(picture) { Size = new(70, 70), LocalPosition = new(0, 12) };
+            Node holder = masked && i == 5 ? new Mask { Size = new(60, 60), Radius = 10 }.With(badge) : badge;
+            var label = new Label { Font = Fonts.Heavy, Text = $"Cell {i}", FontSize = 22, LocalPosition = new(0, -38) };
+            var corner = new Panel { Size = new(30, 24), Color = Color.Hex(0x101018), LocalPosition = new(45, 38), Active = i % 2 == 0 };
+            var button = new Button($"cell{i}") { Size = panel.Size, LocalPosition = new(i % 4 * 170 - 255, i / 4 * 150 - 75) };
+            button.With(panel.With(holder, label, corner));
+            if (i == 2)
+                button.Opacity = 0.5f;
+            if (i == 6)
+                button.Interactable = false;
+            if (i == 7)
+                panel.LocalScale = new(1.1f);
+            return button;
+        });
+        var grid = new Node { ChildrenApart = apart }.With(cells);
+        return new Node().With(new Panel { Size = new(760, 340), Color = Color.Hex(0x202030), Radius = 24 }, grid);
+    }
+
+    static Texture Flat(string color)
+    {
+        var picture = Drawing.Picture(color, "0 0 8 8", $"<rect width='8' height='8' fill='{color}'/>");
+        return picture.Render(picture.Centre, picture.Size, pixelsPerUnit: 64);
+    }
+}
