@@ -12,6 +12,9 @@ sealed class Cover
     const int Rows = 23;
 
     readonly Graphic?[] topmost = new Graphic?[Rows * Columns];
+
+    // The cells that each graphic was laid over, if it hid any: most are too small to hide a whole cell.
+    readonly Dictionary<Graphic, SKRectI> laid = [];
     readonly List<SKRect> parts = [];
     SKRect screen;
     float cellSide;
@@ -20,12 +23,14 @@ sealed class Cover
     {
         (screen, cellSide) = (area, MathF.Ceiling(MathF.Max(area.Width / Columns, area.Height / Rows)));
         Array.Clear(topmost);
+        laid.Clear();
     }
 
     /// <summary>Takes each graphic in drawing order, before any is drawn, with the rectangle of the screen that it will have.</summary>
     public void Lay(Graphic graphic, SKRect target)
     {
         var cells = CellsUnder(target);
+        var hidesAny = false;
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             // Only the cells that lie wholly inside the target can be hidden by it.
@@ -34,40 +39,46 @@ sealed class Cover
                 first++;
             while (last > first && !target.Contains(Span(last - 1, row, last, row + 1, within: screen)))
                 last--;
-            LayRun(graphic, target, row, first, last);
+            hidesAny |= LayRun(graphic, target, row, first, last);
         }
+
+        if (hidesAny)
+            laid[graphic] = cells;
     }
 
     /// <summary>
     /// Asks about a run of cells at once, and about its halves only if some of it shows through: most of a piece of ground
     /// or of a sky hides what is behind it, and a graphic hides a run exactly when it hides each of its cells.
     /// </summary>
-    void LayRun(Graphic graphic, SKRect target, int row, int first, int last)
+    bool LayRun(Graphic graphic, SKRect target, int row, int first, int last)
     {
         if (first >= last)
-            return;
+            return false;
 
         if (graphic.Hides(target, Span(first, row, last, row + 1, within: screen)))
         {
             Array.Fill(topmost, graphic, row * Columns + first, last - first);
-            return;
+            return true;
         }
 
         var middle = (first + last) / 2;
-        if (middle > first)
-        {
-            LayRun(graphic, target, row, first, middle);
-            LayRun(graphic, target, row, middle, last);
-        }
+        return middle > first
+            && LayRun(graphic, target, row, first, middle) | LayRun(graphic, target, row, middle, last);
     }
 
     /// <summary>It is this graphic's turn to be drawn, so it hides nothing that is yet to come.</summary>
     public void Lift(Graphic graphic)
     {
-        foreach (ref var coverer in topmost.AsSpan())
+        if (!laid.Remove(graphic, out var cells))
+            return;
+
+        for (var row = cells.Top; row < cells.Bottom; row++)
         {
-            if (coverer == graphic)
-                coverer = null;
+            foreach (ref var coverer in topmost.AsSpan(row * Columns + cells.Left, cells.Width))
+            {
+                if (coverer == graphic)
+                    coverer = null;
+            }
         }
     }
 

@@ -27,16 +27,21 @@ public sealed partial class Texture
     internal bool Hides(SKRect target, SKRect part) => ContentsOf(new Stretch(target, Whole).Map(part)) == Contents.Ink;
 
     /// <summary>Of an area and the pixel around it, which filtering blends in.</summary>
-    Contents ContentsOf(SKRect area)
+    Contents ContentsOf(SKRect area) => Tally(area).Contents;
+
+    /// <summary>The same, with how many blocks that takes in, and how many of them have ink.</summary>
+    (Contents Contents, int Blocks, int Inked) Tally(SKRect area)
     {
         var (left, right) = (Math.Max((int)area.Left - 1, 0), Math.Min((int)area.Right + 1, Width - 1));
         var (top, bottom) = (Math.Max((int)area.Top - 1, 0), Math.Min((int)area.Bottom + 1, Height - 1));
         var (firstRow, lastRow, firstColumn, lastColumn) = (top / BlockSide, bottom / BlockSide, left / BlockSide, right / BlockSide);
         if (firstRow > lastRow || firstColumn > lastColumn)
-            return 0;
+            return (0, 0, 0);
 
         var (ink, gaps) = sums ??= SumBlocks();
-        return (Within(ink) > 0 ? Contents.Ink : 0) | (Within(gaps) > 0 ? Contents.Gaps : 0);
+        var (inked, gapped) = (Within(ink), Within(gaps));
+        var contents = (inked > 0 ? Contents.Ink : 0) | (gapped > 0 ? Contents.Gaps : 0);
+        return (contents, (lastRow - firstRow + 1) * (lastColumn - firstColumn + 1), inked);
 
         int Within(int[,] sum) => sum[lastRow + 1, lastColumn + 1] - sum[firstRow, lastColumn + 1]
             - sum[lastRow + 1, firstColumn] + sum[firstRow, firstColumn];

@@ -6,6 +6,7 @@ namespace Craterfall.Platform;
 public sealed partial class Texture
 {
     static readonly SKRectI Nothing = new(int.MaxValue, int.MaxValue, 0, 0);
+    static readonly Predicate<SKRect> Anywhere = _ => true;
 
     readonly int tileSide;
     readonly (SKRectI Area, SKImage? Image)[] tiles;
@@ -32,8 +33,13 @@ public sealed partial class Texture
         Predicate<SKRect> hasInk = cell => ContentsOf(toPixels.Map(cell)).HasFlag(Contents.Ink);
         foreach (ref var tile in tiles.AsSpan())
         {
-            var bordered = Bordered(tile.Area);
-            foreach (var part in painter.Cover.OpenParts(toScreen.Map(tile.Area), hasInk))
+            // Most tiles are either empty or inked all over, and need no question asked of each cell.
+            var (bordered, contents) = (Bordered(tile.Area), Tally(tile.Area));
+            if (!contents.Contents.HasFlag(Contents.Ink))
+                continue;
+
+            var wanted = contents.Inked == contents.Blocks ? Anywhere : hasInk;
+            foreach (var part in painter.Cover.OpenParts(toScreen.Map(tile.Area), wanted))
             {
                 var source = toPixels.Map(part);
                 source.Offset(-bordered.Left, -bordered.Top);
