@@ -103,6 +103,9 @@ public sealed class Painter : IDisposable
     /// <summary>From the node being drawn, in its own units with y pointing down, to the screen's pixels.</summary>
     internal Matrix3x2 ToScreen => toScreen;
 
+    /// <summary>Moves what the node being drawn draws by less than a pixel, so that its origin falls on a whole one.</summary>
+    internal void SnapToPixels() => SetMatrix(toScreen with { Translation = Vector2.Round(toScreen.Translation) });
+
     /// <summary>Whether a rectangle of the node being drawn would fall wholly outside what is shown.</summary>
     internal bool Rejects(SKRect rect) => Target.QuickReject(rect);
 
@@ -282,9 +285,11 @@ public sealed class Painter : IDisposable
 
     static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
 
-    void Use(Matrix3x2 matrix)
+    void Use(Matrix3x2 matrix) => SetMatrix(FlipY * matrix);
+
+    void SetMatrix(Matrix3x2 m)
     {
-        var m = toScreen = FlipY * matrix;
+        toScreen = m;
         Target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 

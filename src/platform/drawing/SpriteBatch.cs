@@ -10,10 +10,16 @@ sealed class SpriteBatch : IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Meshes of as many sizes as a frame draws, in case the next draws the same ones.</summary>
+    const int MostSizesKept = 64;
+
     readonly List<SKPoint> corners = [];
     readonly List<SKPoint> texels = [];
     readonly List<SKColor> colors = [];
     readonly SKPaint paint = new() { Color = SKColors.White };
+
+    // The drawing library wants arrays of the mesh's exact length; most frames draw the meshes of the frame before.
+    readonly Dictionary<int, (SKPoint[] Corners, SKPoint[] Texels, SKColor[] Colors)> arrays = [];
     SKImage? image;
     SKBlendMode blend;
 
@@ -47,7 +53,11 @@ sealed class SpriteBatch : IDisposable
         paint.Shader = shader;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawVertices(SKVertexMode.Triangles, [.. corners], [.. texels], [.. colors], blend, null, paint);
+        var mesh = ArraysOf(corners.Count);
+        corners.CopyTo(mesh.Corners);
+        texels.CopyTo(mesh.Texels);
+        colors.CopyTo(mesh.Colors);
+        canvas.DrawVertices(SKVertexMode.Triangles, mesh.Corners, mesh.Texels, mesh.Colors, blend, null, paint);
         canvas.Restore();
         paint.Shader = null;
         corners.Clear();
@@ -57,4 +67,14 @@ sealed class SpriteBatch : IDisposable
     }
 
     public void Dispose() => paint.Dispose();
+
+    (SKPoint[] Corners, SKPoint[] Texels, SKColor[] Colors) ArraysOf(int length)
+    {
+        if (arrays.TryGetValue(length, out var mesh))
+            return mesh;
+
+        if (arrays.Count == MostSizesKept)
+            arrays.Clear();
+        return arrays[length] = (new SKPoint[length], new SKPoint[length], new SKColor[length]);
+    }
 }

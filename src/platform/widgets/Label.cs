@@ -59,6 +59,8 @@ public sealed class Label(string name = "") : Graphic(name)
         if (Text == "")
             return;
 
+        // Text that moves smoothly goes from pixel to pixel, so that its glyphs can be drawn again as they are.
+        painter.SnapToPixels();
         var layout = Layout;
         var glyphs = layout.GlyphsFor(painter.ToScreen);
         foreach (var rim in (ReadOnlySpan<Outline?>)[Halo, Outline])
@@ -75,8 +77,9 @@ public sealed class Label(string name = "") : Graphic(name)
         var (size, lines) = (layout.FontSize, layout.Lines);
         var top = Align is TextAlign.TopLeft or TextAlign.Top ? -Size.Y / 2 : -lines.Length * size * LineSpacing / 2;
         var baseline = top + size * (LineSpacing + CapitalHeight) / 2;
-        foreach (var ((_, width), line) in lines.Select((line, i) => (line, glyphs[i])))
+        for (var i = 0; i < lines.Length; i++)
         {
+            var (width, line) = (lines[i].Width, glyphs[i]);
             var left = Align switch
             {
                 TextAlign.Left or TextAlign.TopLeft => -Size.X / 2,
