@@ -17,6 +17,7 @@ public sealed class Painter : IDisposable
     readonly RasterCache rasters;
     readonly SpriteBatch batch = new();
     readonly List<List<Step>> sideBySide = [];
+    int framesOnCard;
     SKCanvas? canvas;
     Matrix3x2 toScreen;
     Color groupTint;
@@ -51,6 +52,11 @@ public sealed class Painter : IDisposable
         var (camera, area) = (scene.Camera, viewport.Area);
         canvas = target;
         rasters.BeginFrame(area.Size, target);
+
+        // The first frame goes on screen as soon as it can; the second rehearses, just before it clears the canvas.
+        if (target.Context is not null && ++framesOnCard == 2)
+            Rehearse(scene);
+
         target.Save();
         if (viewport.HasBars)
         {
@@ -184,9 +190,27 @@ public sealed class Painter : IDisposable
             LayCover(node.Children[i], worldView);
     }
 
-    void Draw(Node node, Matrix3x2 parentToScreen, Color parentTint)
+    void Rehearse(Scene scene)
     {
-        if (!Shows(node))
+        using var rehearsal = new Rehearsal((scene.Root.Find(node => node is Label) as Label)?.Font);
+        var count = rehearsal.Kinds.Count;
+        for (var i = 0; i < 2 * count; i++)
+        {
+            // Each kind upright, and then turned, as a limb or a world seen through a moving camera is.
+            var place = new Vector2(i % 16 + 1, i / 16 + 1) * 2 * Rehearsal.Side;
+            var placement = Matrix3x2.CreateRotation(i < count ? 0 : 0.4f) * FlipY * Matrix3x2.CreateTranslation(place);
+            Draw(rehearsal.Kinds[i % count], placement, Color.White, rehearsing: true);
+
+            // Alike draws would be drawn together, by a program that does all that each needs; play draws them apart.
+            batch.Flush(Target);
+            (Target.Context as GRContext)?.Flush();
+        }
+    }
+
+    /// <param name="rehearsing">Drawn whether or not it is in a scene.</param>
+    void Draw(Node node, Matrix3x2 parentToScreen, Color parentTint, bool rehearsing = false)
+    {
+        if (!Shows(node, rehearsing))
             return;
 
         var (matrix, tint) = Place(node, parentToScreen, parentTint);
@@ -206,13 +230,14 @@ public sealed class Painter : IDisposable
                 mask.Clip(Canvas, child);
             }
 
-            Draw(child, matrix, tint);
+            Draw(child, matrix, tint, rehearsing);
             if (node is Mask)
                 Canvas.Restore();
         }
     }
 
-    static bool Shows(Node node) => node.ActiveInScene && node.Opacity > 0 && node.LocalScale.X * node.LocalScale.Y != 0;
+    static bool Shows(Node node, bool rehearsing = false) =>
+        (node.ActiveInScene || rehearsing) && node.Opacity > 0 && node.LocalScale.X * node.LocalScale.Y != 0;
 
     static (Matrix3x2 Matrix, Color Tint) Place(Node node, Matrix3x2 parentToScreen, Color parentTint)
     {

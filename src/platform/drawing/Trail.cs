@@ -40,14 +40,17 @@ public sealed class Trail : Graphic
         painter.Canvas.DrawVertices(ribbon, SKBlendMode.Dst, paint);
     }
 
+    /// <summary>Adds a point at the head, and lets the oldest go once the trail is as long as it lasts.</summary>
+    internal void Reach(Vector2 point)
+    {
+        path.Insert(0, point);
+        if (path.Count > Seconds * GameTime.FramesPerSecond)
+            path.RemoveAt(path.Count - 1);
+    }
+
     sealed class Follower(Trail trail) : Component
     {
-        protected internal override void OnLateFrame()
-        {
-            trail.path.Insert(0, Node.Position);
-            if (trail.path.Count > trail.Seconds * GameTime.FramesPerSecond)
-                trail.path.RemoveAt(trail.path.Count - 1);
-        }
+        protected internal override void OnLateFrame() => trail.Reach(Node.Position);
 
         protected override void OnDeactivate() => trail.path.Clear();
     }
