@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
     readonly SpriteBatch batch = new();
     readonly List<List<Step>> sideBySide = [];
     int framesOnCard;
+    Scene? lastScene;
     SKCanvas? canvas;
     Matrix3x2 toScreen;
     Color groupTint;
@@ -52,11 +53,22 @@ public sealed class Painter : IDisposable
         var (camera, area) = (scene.Camera, viewport.Area);
         canvas = target;
         rasters.BeginFrame(area.Size, target);
+        var zoom = area.Height / (2 * camera.HalfHeight);
+        var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
+        var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;
 
-        // The first frame goes on screen as soon as it can; the second rehearses, just before it clears the canvas.
-        if (target.Context is not null && ++framesOnCard == 2)
+        // The first frame goes on screen as soon as it can; the second rehearses, just before it clears the canvas. Both
+        // that one and the first frame of each later scene rasterise the pictures that the scene has yet to show.
+        var onCard = target.Context is not null;
+        if (onCard && ++framesOnCard == 2)
             Rehearse(scene);
+        if (onCard && (framesOnCard == 2 || (scene != lastScene && framesOnCard > 2)))
+        {
+            Foresee(scene.Root, worldView);
+            Foresee(camera.Overlay, view);
+        }
 
+        lastScene = scene;
         target.Save();
         if (viewport.HasBars)
         {
@@ -65,9 +77,6 @@ public sealed class Painter : IDisposable
         }
 
         target.Clear(ToSkia(camera.Background));
-        var zoom = area.Height / (2 * camera.HalfHeight);
-        var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
-        var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;
         Cover.Reset(area);
         LayCover(scene.Root, worldView);
         foreach (var node in scene.Root.Children)
@@ -188,6 +197,23 @@ public sealed class Painter : IDisposable
 
         for (var i = 0; i < node.Children.Count; i++)
             LayCover(node.Children[i], worldView);
+    }
+
+    /// <summary>Has every sprite of a subtree rasterised at the size it would be drawn at now, whether it shows or not.</summary>
+    void Foresee(Node node, Matrix3x2 parentToScreen)
+    {
+        if (node.LocalScale.X * node.LocalScale.Y == 0)
+            return;
+
+        var (matrix, _) = Place(node, parentToScreen, Color.White);
+        if (node is Sprite sprite)
+        {
+            Use(matrix);
+            sprite.Foresee(this);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Foresee(node.Children[i], matrix);
     }
 
     void Rehearse(Scene scene)

@@ -17,12 +17,11 @@ public class Sprite(Picture? picture = null, string name = "") : Graphic(name)
         if (Picture is null || Fill == 0)
             return;
 
-        var target = Size == Vector2.Zero ? Picture.ViewBox : Painter.Centred(Stretches ? Size : Fitted(Picture.Size));
+        var target = Target(Picture);
         if (painter.Rejects(target))
             return;
 
-        var enlargement = MathF.Max(target.Width / Picture.Size.X, target.Height / Picture.Size.Y);
-        var raster = painter.Raster(Picture, enlargement);
+        var raster = painter.Raster(Picture, Enlargement(Picture, target));
         if (Fill < 1)
         {
             painter.Canvas.Save();
@@ -43,6 +42,18 @@ public class Sprite(Picture? picture = null, string name = "") : Graphic(name)
         if (Fill < 1)
             painter.Canvas.Restore();
     }
+
+    /// <summary>Has the picture rasterised at the size that drawing it here would want, without drawing it.</summary>
+    internal void Foresee(Painter painter)
+    {
+        if (Picture is not null)
+            painter.Raster(Picture, Enlargement(Picture, Target(Picture)));
+    }
+
+    SKRect Target(Picture picture) => Size == Vector2.Zero ? picture.ViewBox : Painter.Centred(Stretches ? Size : Fitted(picture.Size));
+
+    static float Enlargement(Picture picture, SKRect target) =>
+        MathF.Max(target.Width / picture.Size.X, target.Height / picture.Size.Y);
 
     Vector2 Fitted(Vector2 natural) => natural * MathF.Min(Size.X / natural.X, Size.Y / natural.Y);
 }
