@@ -107,6 +107,8 @@ public abstract partial class Component : INodeHolder
             return;
 
         IsRunning = !IsRunning;
+        if (IsRunning && !Started)
+            Node.Scene?.NoteNewcomer();
         Engine.Guard(IsRunning ? OnActivate : OnDeactivate);
     }
 

@@ -49,7 +49,11 @@ public partial class Node
             component.RefreshRunning();
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        Interlocked.Increment(ref lineage);
+    }
 
     bool ShouldBeActive => Active && !IsDestroyed && Scene is not null && (Parent?.ActiveInScene ?? true);
 

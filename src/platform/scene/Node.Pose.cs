@@ -7,13 +7,17 @@ public partial class Node
     float worldAngle;
     bool worldPoseKnown;
 
+    // Much of a scene is written every frame with what it already holds: such a write leaves the world pose known.
     public Vector2 LocalPosition
     {
         get;
         set
         {
-            field = value;
-            ForgetWorldPose();
+            if (!Same(field, value))
+            {
+                field = value;
+                ForgetWorldPose();
+            }
         }
     }
 
@@ -22,8 +26,11 @@ public partial class Node
         get;
         set
         {
-            field = value;
-            ForgetWorldPose();
+            if (!Same(field, value))
+            {
+                field = value;
+                ForgetWorldPose();
+            }
         }
     }
 
@@ -33,8 +40,11 @@ public partial class Node
         get;
         set
         {
-            field = value;
-            ForgetWorldPose();
+            if (!Same(field, value))
+            {
+                field = value;
+                ForgetWorldPose();
+            }
         }
     } = Vector2.One;
 
@@ -96,6 +106,11 @@ public partial class Node
 
     /// <summary>Turns this node so that its x axis points at a world point.</summary>
     public void PointAt(Vector2 worldPoint) => Angle = (worldPoint - Position).Angle;
+
+    // By their bits, so that writing -0 over 0, or one NaN over another, still counts as a change.
+    static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
+    static bool Same(Vector2 a, Vector2 b) => Same(a.X, b.X) && Same(a.Y, b.Y);
 
     float ToLocalAngle(float angle) => (angle - Angle) * Handedness;
 

@@ -11,6 +11,8 @@ public partial class Node(string name = "") : INodeHolder
     readonly List<Node> children = [];
     readonly List<Component> components = [];
 
+    static long lineage;
+
     public string Name { get; set; } = name;
     public string Tag { get; set; } = Untagged;
     public Node? Parent { get; private set; }
@@ -47,10 +49,17 @@ public partial class Node(string name = "") : INodeHolder
 
     Node INodeHolder.Node => this;
 
+    /// <summary>
+    /// Grows whenever any node gains or loses a component or moves to another parent, so that what a lookup on a node or up
+    /// its ancestors found can be kept until then.
+    /// </summary>
+    internal static long Lineage => Volatile.Read(ref lineage);
+
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
         component.Node = this;
+        Interlocked.Increment(ref lineage);
         Scene?.Enter(component);
         component.RefreshRunning();
         return component;
@@ -78,6 +87,7 @@ public partial class Node(string name = "") : INodeHolder
         Parent?.children.Remove(this);
         Parent = parent ?? Scene?.Root;
         Parent?.children.Add(this);
+        Interlocked.Increment(ref lineage);
         ForgetWorldPose();
         if (keepWorldPose)
             (Position, Angle, LocalScale) = (position, angle, scale / (Parent?.LossyScale ?? Vector2.One));

@@ -17,6 +17,9 @@ public sealed class Scene
     readonly Queue<Action> removals = [];
     float stepsOwed;
 
+    // Most components that wait to start are on inactive nodes: the list is read again only once one may have begun to run.
+    bool newcomersMayStart;
+
     internal Scene(Engine engine, string name, SceneLayout layout) =>
         (Engine, Name, Root, Camera) = (engine, name, layout.World, layout.Camera);
 
@@ -54,6 +57,7 @@ public sealed class Scene
     {
         components.AddRange(joining);
         unstarted.AddRange(joining);
+        newcomersMayStart = true;
         stepping.AddRange(joining);
         framing.AddRange(joining);
         lateFraming.AddRange(joining);
@@ -68,6 +72,9 @@ public sealed class Scene
     }
 
     internal void RemoveLater(Action removal) => removals.Enqueue(removal);
+
+    /// <summary>A component that has not started yet has begun to run.</summary>
+    internal void NoteNewcomer() => newcomersMayStart = true;
 
     internal void RunFrame()
     {
@@ -102,9 +109,10 @@ public sealed class Scene
     /// <summary>A component that starts may make more, and those start in the same pass.</summary>
     void StartNewcomers()
     {
-        if (unstarted.Count == 0)
+        if (!newcomersMayStart)
             return;
 
+        newcomersMayStart = false;
         var started = false;
         for (var i = 0; i < unstarted.Count; i++)
         {

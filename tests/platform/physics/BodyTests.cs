@@ -67,6 +67,40 @@ public class BodyTests
     }
 
     [Fact]
+    public void Ground_moved_by_the_game_carries_what_rests_on_it_to_its_new_height()
+    {
+        var floor = pit.Floor();
+        var ball = pit.Ball(new Vector2(0, 12));
+        pit.Run(200);
+        floor.Node.Position = new Vector2(0, -300);
+        pit.Run(120);
+
+        Assert.Equal(-290, ball.Node.Position.Y, 2f);
+    }
+
+    [Fact]
+    public void A_collider_hung_under_a_body_is_part_of_it_and_one_taken_off_stays_where_it_was_put()
+    {
+        pit.Floor();
+        var ball = pit.Ball(new Vector2(0, 300));
+        var log = new ContactLog();
+        var plank = pit.Put("plank", new Vector2(0, 270), new BoxCollider { Size = new Vector2(40, 10) }, log);
+        pit.Run(2);
+        plank.SetParent(ball.Node, keepWorldPose: true);
+        pit.Run(120);
+
+        Assert.Equal(["hit floor"], log.Changes);
+        Assert.Equal(35, ball.Node.Position.Y, 2f);
+
+        plank.SetParent(null, keepWorldPose: true);
+        var left = plank.Position;
+        pit.Run(120);
+
+        Assert.Equal(left, plank.Position);
+        Assert.True(ball.Node.Position.Y > left.Y + 10, $"The ball fell through the plank to {ball.Node.Position}.");
+    }
+
+    [Fact]
     public void A_body_put_inside_the_ground_comes_out_on_top()
     {
         pit.Floor();

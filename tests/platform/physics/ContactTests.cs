@@ -25,6 +25,23 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_sensor_at_rest_in_a_long_outline_leaves_when_a_hole_is_carved_around_it_and_meets_it_again_when_it_is_filled()
+    {
+        Vector2[] rock = [.. Enumerable.Range(0, 40).Select(i => Geometry.Direction(i * 9f) * 300)];
+        var ground = pit.Ground("rock", rock);
+        var probe = pit.Put("probe", Vector2.Zero, Sensor(5), log);
+        pit.Run(3);
+        ground.SetOutline([rock, Sandpit.Rectangle(-50, -50, 50, 50)]);
+        pit.Run(2);
+        ground.SetOutline([rock]);
+        pit.Run(2);
+        probe.Position = new Vector2(0, 600);
+        pit.Run(1);
+
+        Assert.Equal(["enter rock", "exit rock", "enter rock", "exit rock"], log.Changes);
+    }
+
+    [Fact]
     public void A_bounce_is_reported_with_the_velocities_before_and_after()
     {
         pit.Floor().Bounciness = 0.5f;

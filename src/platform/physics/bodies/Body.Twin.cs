@@ -11,6 +11,7 @@ public sealed partial class Body
     (Vector2 Position, float Angle)? pose;
     (Vector2 Linear, float Angular)? motion;
     (SolverVector Position, float Rotation) before;
+    int placedAt = -1;
 
     internal Solver.Body Twin { get; } = new();
 
@@ -22,15 +23,20 @@ public sealed partial class Body
     /// <summary>Puts the twin where the node is.</summary>
     internal void Place()
     {
-        var (position, angle) = (Node.Position, Node.Angle);
-        FromWorld = Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateRotation(-float.DegreesToRadians(angle));
-        if (pose != (position, angle))
+        // After a step, and after each Place, the twin's pose is the node's: only a write to the node calls for a new look.
+        if (pose is null || placedAt != Node.PoseVersion)
         {
-            // Joints count whole turns, so the twin takes the short way round.
-            var turn = MathF.IEEERemainder(float.DegreesToRadians(angle) - Twin.Rotation, MathF.Tau);
-            Twin.SetTransform(position.ToMetres(), Twin.Rotation + turn);
-            Twin.Awake = true;
-            pose = (position, angle);
+            var (position, angle) = (Node.Position, Node.Angle);
+            placedAt = Node.PoseVersion;
+            FromWorld = Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateRotation(-float.DegreesToRadians(angle));
+            if (pose != (position, angle))
+            {
+                // Joints count whole turns, so the twin takes the short way round.
+                var turn = MathF.IEEERemainder(float.DegreesToRadians(angle) - Twin.Rotation, MathF.Tau);
+                Twin.SetTransform(position.ToMetres(), Twin.Rotation + turn);
+                Twin.Awake = true;
+                pose = (position, angle);
+            }
         }
 
         if (Twin.Enabled != Simulated)

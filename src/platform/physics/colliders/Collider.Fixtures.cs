@@ -14,6 +14,9 @@ public abstract partial class Collider
     Solver.Body? staticTwin;
     Matrix3x2? builtAt;
 
+    // The node's pose version when the fixtures were last weighed against it: a body at rest, or ground, needs no new look.
+    int weighedAt = -1;
+
     /// <summary>Brings the fixtures up to date before a step.</summary>
     internal void Prepare()
     {
@@ -37,7 +40,12 @@ public abstract partial class Collider
             return;
         }
 
+        // A body's own pose moves its colliders' nodes too, so an unchanged node means an unchanged placement within it.
+        if (builtAt is not null && weighedAt == Node.PoseVersion)
+            return;
+
         var placement = body is null ? Placement : Placement * body.FromWorld;
+        weighedAt = Node.PoseVersion;
         if (builtAt is not { } built || !IsSlight(built - placement))
         {
             RemoveFixtures();

@@ -8,6 +8,10 @@ public abstract partial class Collider : Component
 {
     readonly Shape shape = new();
     bool moved = true;
+    Body? body;
+    long bodyFoundAt = -1;
+    Listener[] listeners = [];
+    long listenersFoundAt = -1;
 
     public bool IsTrigger { get; set => Change(ref field, value); }
 
@@ -36,7 +40,15 @@ public abstract partial class Collider : Component
     public bool Swept { get; set; }
 
     /// <summary>The body on this node or on its nearest ancestor that has one. Without a body a collider is static.</summary>
-    public Body? Body => Node.GetAbove<Body>();
+    public Body? Body
+    {
+        get
+        {
+            if (bodyFoundAt != Node.Lineage)
+                (body, bodyFoundAt) = (Node.GetAbove<Body>(), Node.Lineage);
+            return body;
+        }
+    }
 
     public string Tag => Node.Tag;
 
@@ -51,6 +63,20 @@ public abstract partial class Collider : Component
     /// <summary>The <see cref="Body"/> as of the last step.</summary>
     internal Body? Carrier { get; private set; }
 
+    /// <summary>The components on this collider's node that hear of its contacts, in their order there.</summary>
+    internal ReadOnlySpan<Listener> Listeners
+    {
+        get
+        {
+            if (listenersFoundAt != Node.Lineage)
+                FindListeners();
+            return listeners;
+        }
+    }
+
+    /// <summary>Counts the refills of <see cref="Shape"/>: while it stays, so does the shape.</summary>
+    internal int ShapeVersion { get; private set; }
+
     internal Shape Shape
     {
         get
@@ -58,6 +84,7 @@ public abstract partial class Collider : Component
             if (moved)
             {
                 Fill(shape, Placement);
+                ShapeVersion++;
                 moved = false;
             }
 
@@ -96,6 +123,26 @@ public abstract partial class Collider : Component
 
     private protected abstract void Fill(Shape shape, Matrix3x2 placement);
 
+    // Every step asks each collider for its body, and each contact for its listeners: both stay while the tree does.
+    void FindListeners()
+    {
+        var (components, count) = (Node.Components, 0);
+        foreach (var component in components)
+            count += component is IContactListener ? 1 : 0;
+
+        if (listeners.Length != count)
+            listeners = new Listener[count];
+
+        count = 0;
+        foreach (var component in components)
+        {
+            if (component is IContactListener hears)
+                listeners[count++] = new Listener(component, hears);
+        }
+
+        listenersFoundAt = Node.Lineage;
+    }
+
     private protected void Change<T>(ref T setting, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(setting, value))
@@ -105,6 +152,8 @@ public abstract partial class Collider : Component
             OnMoved();
         }
     }
+
+    internal readonly record struct Listener(Component Component, IContactListener Hears);
 
     private protected static Vector2 ScaleOf(Matrix3x2 placement) =>
         new(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());

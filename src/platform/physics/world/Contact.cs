@@ -29,21 +29,46 @@ readonly record struct Contact(Collider A, int IdA, Collider B, int IdB, bool Is
 
     void Tell(Collider collider, int id, Collider other, Phase phase)
     {
-        var components = collider.Node.Components;
-        for (var i = 0; i < components.Count && collider.Id == id; i++)
+        // A listener may add others to the node, which come last there and hear of this contact too.
+        for (var i = 0; i < collider.Listeners.Length && collider.Id == id; i++)
         {
-            if (components[i] is IContactListener listener and Component { IsRunning: true })
-                collider.Scene.Engine.Guard((listener, other), Callback(phase));
+            var (component, hears) = collider.Listeners[i];
+            if (!component.IsRunning)
+                continue;
+
+            try
+            {
+                Call(hears, other, phase);
+            }
+            catch (Exception fault)
+            {
+                collider.Scene.Engine.Host.Fault(fault);
+            }
         }
     }
 
-    Action<(IContactListener Listener, Collider Other)> Callback(Phase phase) => (IsTrigger, phase) switch
+    void Call(IContactListener listener, Collider other, Phase phase)
     {
-        (true, Phase.Enter) => call => call.Listener.OnTriggerEnter(call.Other),
-        (true, Phase.Stay) => call => call.Listener.OnTriggerStay(call.Other),
-        (true, _) => call => call.Listener.OnTriggerExit(call.Other),
-        (false, Phase.Enter) => call => call.Listener.OnCollisionEnter(call.Other),
-        (false, Phase.Stay) => call => call.Listener.OnCollisionStay(call.Other),
-        (false, _) => call => call.Listener.OnCollisionExit(call.Other),
-    };
+        switch ((IsTrigger, phase))
+        {
+            case (true, Phase.Enter):
+                listener.OnTriggerEnter(other);
+                break;
+            case (true, Phase.Stay):
+                listener.OnTriggerStay(other);
+                break;
+            case (true, _):
+                listener.OnTriggerExit(other);
+                break;
+            case (false, Phase.Enter):
+                listener.OnCollisionEnter(other);
+                break;
+            case (false, Phase.Stay):
+                listener.OnCollisionStay(other);
+                break;
+            default:
+                listener.OnCollisionExit(other);
+                break;
+        }
+    }
 }

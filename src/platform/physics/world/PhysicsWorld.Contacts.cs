@@ -13,6 +13,11 @@ public sealed partial class PhysicsWorld
     List<(float When, Contact Contact)> orderBefore = [];
     readonly Sweep sweep = new();
 
+    // Whether a trigger and a collider with a long outline overlapped, and the shapes they had then. A stickman at rest beside
+    // a piece of ground would otherwise search its outline anew at every step.
+    Dictionary<(int Trigger, int Other), Overlap> overlaps = [];
+    Dictionary<(int Trigger, int Other), Overlap> overlapsBefore = [];
+
     void Note(Solver.Contacts.Contact contact) =>
         Note(Contact.Between((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag), EndOfWay);
 
@@ -33,6 +38,9 @@ public sealed partial class PhysicsWorld
             if (entry.Collider.IsTrigger)
                 FindOverlaps(entry.Collider, present);
         }
+
+        (overlaps, overlapsBefore) = (overlapsBefore, overlaps);
+        overlaps.Clear();
     }
 
     // The order of the search does not matter: contacts are reported in an order of their own.
@@ -58,8 +66,31 @@ public sealed partial class PhysicsWorld
         // What the way starts in was met in the last step.
         if (way.From != way.To && entry.Shape.Cast(way, out _) is > 0 and <= EndOfWay and var when)
             Note(Contact.Between(trigger, entry.Collider), when);
-        else if (entry.Shape.Overlaps(trigger.Shape))
+        else if (Overlapping(trigger, entry))
             Note(Contact.Between(trigger, entry.Collider), EndOfWay);
+    }
+
+    bool Overlapping(Collider trigger, in Entry entry)
+    {
+        var (shape, other) = (trigger.Shape, entry.Collider);
+        if (shape.Edges.Length <= Overlap.FewEdges && entry.Shape.Edges.Length <= Overlap.FewEdges)
+            return entry.Shape.Overlaps(shape);
+
+        var pair = (trigger.Id, other.Id);
+        if (!overlapsBefore.TryGetValue(pair, out var known) || !known.Holds(trigger, other))
+            known = new Overlap(trigger.ShapeVersion, other.ShapeVersion, entry.Shape.Overlaps(shape));
+
+        overlaps[pair] = known;
+        return known.Overlaps;
+    }
+
+    readonly record struct Overlap(int TriggerShape, int OtherShape, bool Overlaps)
+    {
+        /// <summary>Below this, looking a pair up takes longer than finding out again.</summary>
+        public const int FewEdges = 12;
+
+        public bool Holds(Collider trigger, Collider other) =>
+            TriggerShape == trigger.ShapeVersion && OtherShape == other.ShapeVersion;
     }
 
     void ReportContacts()

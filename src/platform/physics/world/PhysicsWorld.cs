@@ -40,9 +40,12 @@ public sealed partial class PhysicsWorld
 
     internal void Step(float seconds)
     {
-        bodies.ForEach(body => body.Place());
-        colliders.ForEach(collider => collider.Prepare());
-        Joints.ForEach(joint => joint.Prepare());
+        foreach (var body in bodies)
+            body.Place();
+        foreach (var collider in colliders)
+            collider.Prepare();
+        foreach (var joint in Joints)
+            joint.Prepare();
         foreach (var body in bodies)
         {
             if (disturbed)
@@ -53,7 +56,8 @@ public sealed partial class PhysicsWorld
 
         disturbed = false;
         Solve(seconds);
-        bodies.ForEach(body => body.Follow());
+        foreach (var body in bodies)
+            body.Follow();
         FindContacts();
         FreeBuriedBodies();
         ReportContacts();
