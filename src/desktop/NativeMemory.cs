@@ -14,7 +14,11 @@ static partial class NativeMemory
     /// <summary>The option of the GNU C library that caps them.</summary>
     const int ArenaMaximum = -8;
 
-    static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// The renderer frees large buffers in bursts, when a picture is rasterised or a texture is replaced. Handed back
+    /// every ten seconds, they piled up to about 8 MB more at the battle's peak; a trim takes a millisecond or two.
+    /// </summary>
+    static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(1);
 
     static Timer? trimmer;
 

@@ -104,5 +104,9 @@ public sealed class Engine
         Scene.Close();
         Scene = new Scene(this, name, scenes[name]());
         Scene.Open();
+
+        // The closed scene is garbage now, a battle's ground tens of megabytes of it. Left to the collector's own time, it
+        // would still be held when the scene after next is built; the player is waiting on a scene change anyway.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

@@ -15,6 +15,12 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
 
     const float LeastDetail = 1 / 16f;
 
+    /// <summary>
+    /// A large raster out of use this many frames goes even within the budget: otherwise the menu's pictures would stay
+    /// on the card for the whole of the battle after it.
+    /// </summary>
+    const long UnusedFrames = 30 * 60;
+
     readonly Dictionary<(Picture Picture, float Detail), Entry> rasters = [];
     readonly List<Entry> waiting = [];
     readonly RasterAtlas atlas = new();
@@ -28,11 +34,11 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
     {
         (screen, spent) = (screenSize, TimeSpan.Zero);
         MoveIntoAtlas(canvas.Context as GRContext);
-        while (pixelsKept > ScreensKept * screen.Width * screen.Height
-            && rasters.Where(entry => entry.Value.Own is not null).MinBy(entry => entry.Value.LastUsed) is var (key, oldest)
-            && oldest.LastUsed < frame)
+        while (rasters.Values.Where(entry => entry.Own is not null).MinBy(entry => entry.LastUsed) is { } oldest
+            && oldest.LastUsed < frame
+            && (pixelsKept > ScreensKept * screen.Width * screen.Height || oldest.LastUsed < frame - UnusedFrames))
         {
-            Remove(key);
+            Remove(oldest.Key);
             pixelsKept -= oldest.Pixels;
             oldest.Own!.Dispose();
         }

@@ -5,14 +5,15 @@ static class Land
 {
     public static Node Build(MapFile file, Bridge bridge)
     {
+        var land = file.BakeGround();
         Node[] slabs = [.. file.Slabs.Select(Slab)];
-        Node[] pieces = [.. file.Pieces.Select(piece => Piece(piece, carvable: slabs.Length == 0))];
+        Node[] pieces = [.. land.Pieces.Select(piece => Piece(piece, carvable: slabs.Length == 0))];
         GroundControl[] ground = [.. pieces.SelectMany(piece => piece.Components.OfType<GroundControl>())];
         return new Node("MapZone")
         {
             Children =
             [
-                Wall(file.BackWall),
+                Wall(land.Wall),
                 .. file.Props.Select(marker => Prop.Build(marker, ground)),
                 .. pieces,
                 .. slabs,
@@ -23,7 +24,7 @@ static class Land
 
     static Node Wall(BackWall? wall) => wall is null
         ? new Node()
-        : new TextureSprite { LocalPosition = wall.Area.Center, Size = wall.Area.Size, Texture = wall.Texture.Copy() };
+        : new TextureSprite { LocalPosition = wall.Area.Center, Size = wall.Area.Size, Texture = wall.Texture };
 
     static TextureSprite Piece(MapPiece piece, bool carvable)
     {
@@ -32,11 +33,11 @@ static class Land
         {
             sprite.Tag = Tags.Ground;
             sprite.Add(new OutlineCollider { Layer = Layers.Ground });
-            sprite.Add(new GroundControl { SpriteR = sprite, Stored = piece.Image });
+            sprite.Add(new GroundControl { SpriteR = sprite, Image = piece.Image });
         }
         else
         {
-            sprite.Texture = piece.Image.Texture.Copy();
+            sprite.Texture = piece.Image.Texture;
         }
 
         return sprite;

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Craterfall.Platform;
 
 /// <summary>Finds the outline of the opaque part of a picture, finer than a pixel where its edge is soft.</summary>
@@ -28,11 +26,10 @@ public static class OutlineTracer
         var size = new Vector2(columns, rows);
 
         // Alpha is sampled at the corners between pixels, which neighbouring pieces have in common.
-        // An empty ring around the samples closes every loop.
+        // An empty ring around the samples closes every loop. A shared pool would keep one such buffer for every thread
+        // that has ever traced, long after the map is built, so the collector takes it back instead.
         var pitch = columns + 3;
-        var buffer = ArrayPool<byte>.Shared.Rent(pitch * (rows + 3));
-        var corners = buffer.AsSpan(0, pitch * (rows + 3));
-        corners.Clear();
+        Span<byte> corners = new byte[pitch * (rows + 3)];
         Span<byte> between = new byte[width + 2];
         for (var y = 0; y <= rows; y++)
         {
@@ -55,7 +52,6 @@ public static class OutlineTracer
             at += corners[at..].IndexOfAnyExceptInRange(Opaque, byte.MaxValue);
         }
 
-        ArrayPool<byte>.Shared.Return(buffer);
         return loops;
     }
 
