@@ -34,13 +34,17 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
     {
         (screen, spent) = (screenSize, TimeSpan.Zero);
         MoveIntoAtlas(canvas.Context as GRContext);
-        while (rasters.Values.Where(entry => entry.Own is not null).MinBy(entry => entry.LastUsed) is { } oldest
+        // Looking for the raster used longest ago reads them all, so a frame within the budget looks once a second.
+        var overBudget = pixelsKept > ScreensKept * screen.Width * screen.Height;
+        while ((overBudget || frame % GameTime.FramesPerSecond == 0)
+            && rasters.Values.Where(entry => entry.Own is not null).MinBy(entry => entry.LastUsed) is { } oldest
             && oldest.LastUsed < frame
-            && (pixelsKept > ScreensKept * screen.Width * screen.Height || oldest.LastUsed < frame - UnusedFrames))
+            && (overBudget || oldest.LastUsed < frame - UnusedFrames))
         {
             Remove(oldest.Key);
             pixelsKept -= oldest.Pixels;
             oldest.Own!.Dispose();
+            overBudget = pixelsKept > ScreensKept * screen.Width * screen.Height;
         }
 
         frame++;
