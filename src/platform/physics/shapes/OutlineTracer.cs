@@ -6,6 +6,8 @@ public static class OutlineTracer
     const byte Opaque = 128;
     const float TolerancePixels = 0.5f;
 
+    static byte[]? spare;
+
     /// <summary>
     /// The loops around every island and hole, for <see cref="OutlineCollider.SetOutline"/>. They lie as the picture is shown:
     /// its centre at the origin, its first row at the top.
@@ -26,10 +28,11 @@ public static class OutlineTracer
         var size = new Vector2(columns, rows);
 
         // Alpha is sampled at the corners between pixels, which neighbouring pieces have in common.
-        // An empty ring around the samples closes every loop. A shared pool would keep one such buffer for every thread
-        // that has ever traced, long after the map is built, so the collector takes it back instead.
+        // An empty ring around the samples closes every loop.
         var pitch = columns + 3;
-        Span<byte> corners = new byte[pitch * (rows + 3)];
+        var buffer = Take(pitch * (rows + 3));
+        var corners = buffer.AsSpan(0, pitch * (rows + 3));
+        corners.Clear();
         Span<byte> between = new byte[width + 2];
         for (var y = 0; y <= rows; y++)
         {
@@ -52,8 +55,17 @@ public static class OutlineTracer
             at += corners[at..].IndexOfAnyExceptInRange(Opaque, byte.MaxValue);
         }
 
+        Interlocked.Exchange(ref spare, buffer);
         return loops;
     }
+
+    /// <summary>
+    /// The buffer of the last trace, if it is large enough. A crater retraces its pieces, which would otherwise take a
+    /// new buffer of a megabyte or two each time; and unlike a shared pool, one spare is all that outlasts the
+    /// tracing in parallel of a map's pieces.
+    /// </summary>
+    static byte[] Take(int length) =>
+        Interlocked.Exchange(ref spare, null) is { } kept && kept.Length >= length ? kept : new byte[length];
 
     static void Average(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b, Span<byte> result)
     {
