@@ -1,9 +1,6 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
-using Craterfall.Content;
 using static Craterfall.Game.GameManager;
-using static Craterfall.Game.ORVManager;
 
 namespace Craterfall.Tools;
 
@@ -14,9 +11,6 @@ public sealed class MatchState
     const float GroundTolerance = 0.01f;
 
     static readonly int[] Abilities = [.. Enumerable.Range(0, Ability.Count)];
-
-    /// <summary>Each map's pieces as no blast has touched them, by name: a match carves its own in place.</summary>
-    static readonly ConcurrentDictionary<MapType, Dictionary<string, Texture>> Untouched = [];
 
     readonly Dictionary<string, string> facts = [];
     readonly Dictionary<int, Vector2> positions = [];
@@ -48,9 +42,7 @@ public sealed class MatchState
                 positions[one.StickmanID] = one.Node.Position;
         }
 
-        var untouched = Untouched.GetOrAdd(CurrentMapType, static map =>
-            Maps.Of(map).File.BakeGround().Pieces.ToDictionary(piece => piece.Name, piece => piece.Image.Texture));
-        carved = [.. game.Scene.All<GroundControl>().Select(piece => CarvedPixels(piece, untouched[piece.Node.Name]))];
+        carved = [.. game.Scene.All<GroundControl>().Select(CarvedPixels)];
     }
 
     public IEnumerable<string> DifferencesFrom(MatchState other)
@@ -80,10 +72,10 @@ public sealed class MatchState
         return words.Sum(int.PopCount);
     }
 
-    static BitArray CarvedPixels(GroundControl piece, Texture untouched)
+    static BitArray CarvedPixels(GroundControl piece)
     {
         var now = MemoryMarshal.Cast<byte, int>(piece.SpriteR.Texture!.Bytes);
-        var before = MemoryMarshal.Cast<byte, int>(untouched.Bytes);
+        var before = MemoryMarshal.Cast<byte, int>(piece.Stored.Texture.Bytes);
         BitArray pixels = new(now.Length);
         for (var i = 0; (i += now[i..].CommonPrefixLength(before[i..])) < now.Length; i++)
             pixels[i] = now[i] == 0;

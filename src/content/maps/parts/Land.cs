@@ -5,15 +5,14 @@ static class Land
 {
     public static Node Build(MapFile file, Bridge bridge)
     {
-        var land = file.BakeGround();
         Node[] slabs = [.. file.Slabs.Select(Slab)];
-        Node[] pieces = [.. land.Pieces.Select(piece => Piece(piece, carvable: slabs.Length == 0))];
+        Node[] pieces = [.. file.Pieces.Select(piece => Piece(piece, carvable: slabs.Length == 0))];
         GroundControl[] ground = [.. pieces.SelectMany(piece => piece.Components.OfType<GroundControl>())];
         return new Node("MapZone")
         {
             Children =
             [
-                Wall(land.Wall),
+                Wall(file.BackWall),
                 .. file.Props.Select(marker => Prop.Build(marker, ground)),
                 .. pieces,
                 .. slabs,
@@ -24,7 +23,7 @@ static class Land
 
     static Node Wall(BackWall? wall) => wall is null
         ? new Node()
-        : new TextureSprite { LocalPosition = wall.Area.Center, Size = wall.Area.Size, Texture = wall.Texture };
+        : new TextureSprite { LocalPosition = wall.Area.Center, Size = wall.Area.Size, Texture = wall.Texture.Copy() };
 
     static TextureSprite Piece(MapPiece piece, bool carvable)
     {
@@ -33,11 +32,11 @@ static class Land
         {
             sprite.Tag = Tags.Ground;
             sprite.Add(new OutlineCollider { Layer = Layers.Ground });
-            sprite.Add(new GroundControl { SpriteR = sprite, Image = piece.Image });
+            sprite.Add(new GroundControl { SpriteR = sprite, Stored = piece.Image });
         }
         else
         {
-            sprite.Texture = piece.Image.Texture;
+            sprite.Texture = piece.Image.Texture.Copy();
         }
 
         return sprite;

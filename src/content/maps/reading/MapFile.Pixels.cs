@@ -7,28 +7,26 @@ public sealed record MapPiece(string Name, Vector2 Centre, Vector2 Size, GroundI
 
 public sealed record BackWall(Bounds Area, Texture Texture);
 
-/// <summary>What a match gets to carve: the pieces in the file's order, and the wall behind them.</summary>
-public sealed record MapGround(IReadOnlyList<MapPiece> Pieces, BackWall? Wall);
-
 public sealed partial class MapFile
 {
     /// <summary>Coarser than the ground, which puts the wall a little out of focus.</summary>
     const float WallUnitsPerPixel = 3;
 
+    readonly Lazy<(MapPiece[] Pieces, BackWall? Wall)> baked;
+
+    public IReadOnlyList<MapPiece> Pieces => baked.Value.Pieces;
+    public BackWall? BackWall => baked.Value.Wall;
+
     /// <summary>The whole map as one picture, to be shown small.</summary>
     public Picture Overview => field ??= Without();
 
-    /// <summary>
-    /// Rasterises the ground afresh for one match, which carves it in place. Keeping an untouched set for the next
-    /// match as well would hold every piece that a match has carved twice, for the whole of the match.
-    /// </summary>
-    public MapGround BakeGround()
+    (MapPiece[], BackWall?) Bake()
     {
         var look = Without("back-wall");
         var silhouette = Without("back-wall", "scenery", "paint", "fringe");
         var wall = Task.Run(RenderBackWall);
         Parallel.Invoke(look.Warm, silhouette.Warm);
-        return new([.. Group("pieces").AsParallel().AsOrdered().Select(Cut)], wall.Result);
+        return ([.. Group("pieces").AsParallel().AsOrdered().Select(Cut)], wall.Result);
 
         MapPiece Cut(XElement marker)
         {

@@ -21,9 +21,10 @@ public sealed partial class MapFile
         this.name = name;
         using var stream = CraterfallGame.Resources.Require("Maps/" + name);
         svg = XElement.Load(stream);
+        baked = new(Bake);
     }
 
-    /// <summary>A map's file is read once in a process.</summary>
+    /// <summary>A map is read and rasterised once in a process, so every later match on it starts at once.</summary>
     public static MapFile Open(string name) => Opened.GetOrAdd(name, static name => new MapFile(name));
 
     XElement? Find(string id) => svg.Descendants().FirstOrDefault(element => IdOf(element) == id);

@@ -6,6 +6,7 @@ namespace Craterfall.Game;
 public sealed class GroundControl : Component
 {
     readonly Color standartCL = Color.Clear;
+    GroundImage? writable;
     float worldWidth;
     float worldHeight;
     int pixelWidth;
@@ -16,8 +17,10 @@ public sealed class GroundControl : Component
     public int ID { get; set; }
     public required TextureSprite SpriteR { get; init; }
 
-    /// <summary>The piece as the map draws it, rasterised for this match alone, which carves it in place.</summary>
-    public required GroundImage Image { get; init; }
+    /// <summary>The piece as the map has it. Every match shares this, and carves a copy.</summary>
+    public required GroundImage Stored { get; init; }
+
+    GroundImage Image => writable ??= Stored.Copy();
 
     /// <summary>In pixels. Those of small arms take no bonus.</summary>
     public static int CraterRadius(ExplosiveType dangLvl, int radiousBonus) => dangLvl switch

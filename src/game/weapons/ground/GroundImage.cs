@@ -19,7 +19,8 @@ public sealed class GroundImage
     const float SootStrength = 0.5f;
     static readonly Color Char = Color.Hex(0x2b1a2e);
 
-    readonly byte[] solidity;
+    byte[] solidity;
+    bool sharesSolidity;
 
     /// <param name="texture">Everything that shows.</param>
     /// <param name="solidity">The alpha of the solid part alone, top row first.</param>
@@ -29,10 +30,18 @@ public sealed class GroundImage
         Retrace();
     }
 
+    GroundImage(GroundImage original)
+    {
+        (Texture, solidity, Outline) = (original.Texture.Copy(), original.solidity, original.Outline);
+        sharesSolidity = original.sharesSolidity = true;
+    }
+
     public Texture Texture { get; }
 
     /// <summary>The loops around the solid part as of the last <see cref="Retrace"/>, measured from the middle.</summary>
     public IReadOnlyList<Vector2[]> Outline { get; private set; } = [];
+
+    public GroundImage Copy() => new(this);
 
     public bool IsSolid(V2int pixel) =>
         (uint)pixel.x < Texture.Width && (uint)pixel.y < Texture.Height
@@ -45,6 +54,9 @@ public sealed class GroundImage
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // It runs too seldom ever to be optimised by itself.
     public void Carve(V2int centre, int radius, Color erased)
     {
+        if (sharesSolidity)
+            (solidity, sharesSolidity) = ([.. solidity], false);
+
         var rimScale = MathF.Min(1, radius / (2f * LooseReach));
         var looseReach = LooseReach * rimScale;
         var reach = radius + (int)MathF.Ceiling(looseReach + SootWidth * rimScale);
