@@ -57,16 +57,8 @@ public sealed class Painter : IDisposable
         var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
         var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;
 
-        // The first frame goes on screen as soon as it can; the second rehearses, just before it clears the canvas. Both
-        // that one and the first frame of each later scene rasterise the pictures that the scene has yet to show.
-        var onCard = target.Context is not null;
-        if (onCard && ++framesOnCard == 2)
-            Rehearse(scene);
-        if (onCard && (framesOnCard == 2 || (scene != lastScene && framesOnCard > 2)))
-        {
-            Foresee(scene.Root, worldView);
-            Foresee(camera.Overlay, view);
-        }
+        if (target.Context is not null)
+            GetAhead(scene, worldView, view);
 
         lastScene = scene;
         target.Save();
@@ -197,6 +189,22 @@ public sealed class Painter : IDisposable
 
         for (var i = 0; i < node.Children.Count; i++)
             LayCover(node.Children[i], worldView);
+    }
+
+    /// <summary>
+    /// On a graphics card the first frame goes on screen as soon as it can; the second rehearses, just before it clears
+    /// the canvas. Both that one and the first frame of each later scene rasterise the pictures the scene has yet to show.
+    /// </summary>
+    void GetAhead(Scene scene, Matrix3x2 worldView, Matrix3x2 view)
+    {
+        framesOnCard++;
+        if (framesOnCard == 2)
+            Rehearse(scene);
+        if (framesOnCard == 2 || (framesOnCard > 2 && scene != lastScene))
+        {
+            Foresee(scene.Root, worldView);
+            Foresee(scene.Camera.Overlay, view);
+        }
     }
 
     /// <summary>Has every sprite of a subtree rasterised at the size it would be drawn at now, whether it shows or not.</summary>
