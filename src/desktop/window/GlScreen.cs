@@ -7,7 +7,6 @@ namespace Craterfall.Desktop;
 /// <summary>Draws on the window's GL context.</summary>
 sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext graphics) : IScreen
 {
-    const int StencilBits = 8;
     const int GlyphAtlasBytes = 4 << 20;
 
     /// <summary>Ground that has been out of view this long gives its texture back, to be uploaded again if need be.</summary>
@@ -16,10 +15,10 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     SKSurface? surface;
     Viewport surfaceSize;
 
-    /// <summary>Comes before the window is made.</summary>
+    /// <summary>Comes before the window is made. Drawing needs neither depth nor stencil.</summary>
     public static void AskForContext()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
@@ -33,7 +32,10 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         // Some drivers hand out an address for any name at all, and Skia would then call into an EGL that is not there.
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes };
+        // Curved shapes are then filled from coverage masks made on the CPU, instead of from an atlas stencilled on the card.
+        // On a software GL driver that atlas made the driver finish all the drawing queued so far, twice a frame, and
+        // cost the frame about as much as everything else it sent; a mask for a ring or a pie is a few kilobytes to upload.
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes, AvoidStencilBuffers = true };
         if (functions is null || GRContext.CreateGl(functions, options) is not { } graphics)
         {
             SDL_GL_DestroyContext(context);
@@ -51,7 +53,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
             surface?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(
-                viewport.Width, viewport.Height, sampleCount: 0, StencilBits, framebuffer);
+                viewport.Width, viewport.Height, sampleCount: 0, stencilBits: 0, framebuffer);
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = viewport;
         }
