@@ -8,8 +8,11 @@ public sealed class Engine
     [ThreadStatic]
     static Engine? current;
 
+    static int staticsSlots;
+
     readonly IReadOnlyDictionary<string, Func<SceneLayout>> scenes;
-    readonly Dictionary<Type, object> statics = [];
+    // Indexed by the slot of each type that keeps its values here: the rules read them many times a frame.
+    object?[] statics = [];
     readonly ConcurrentQueue<Action> posted = [];
     string? nextScene;
 
@@ -42,9 +45,10 @@ public sealed class Engine
     /// </summary>
     public T Statics<T>() where T : class, new()
     {
-        if (!statics.TryGetValue(typeof(T), out var values))
-            statics[typeof(T)] = values = new T();
-        return (T)values;
+        var slot = StaticsSlot<T>.Index;
+        if (slot >= statics.Length)
+            Array.Resize(ref statics, slot + 1);
+        return (T)(statics[slot] ??= new T());
     }
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
@@ -108,5 +112,11 @@ public sealed class Engine
         // The closed scene is garbage now, a battle's ground tens of megabytes of it. Left to the collector's own time, it
         // would still be held when the scene after next is built; the player is waiting on a scene change anyway.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
+    /// <summary>A number of its own for each type of statics, the same in every game of the process.</summary>
+    static class StaticsSlot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref staticsSlots) - 1;
     }
 }

@@ -22,7 +22,7 @@ public sealed class Animator : Component
     public ClipPlayer Play(Clip clip, float speed = 1)
     {
         if (!targets.TryGetValue(clip, out var nodes))
-            targets[clip] = nodes = [.. clip.Tracks.Select(track => track.Target == Track.Self ? Node : Node.Find(track.Target))];
+            targets[clip] = nodes = [.. clip.Select(track => track.Target == Track.Self ? Node : Node.Find(track.Target))];
 
         var player = Player = new ClipPlayer(clip, nodes, speed);
         player.Seek(0);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Craterfall.Platform;
 
@@ -15,7 +16,7 @@ public sealed class Clip(float length, bool loops = false, float blend = 0) : IE
     /// <summary>The seconds over which the clip takes over from the pose that it finds.</summary>
     public float Blend => blend;
 
-    internal IReadOnlyList<Track> Tracks => tracks;
+    internal ReadOnlySpan<Track> Tracks => CollectionsMarshal.AsSpan(tracks);
 
     public void Add(Track track) => tracks.Add(track);
 

@@ -9,7 +9,8 @@ public sealed class ClipPlayer
     internal ClipPlayer(Clip clip, Node[] targets, float speed)
     {
         (Clip, this.targets, Speed) = (clip, targets, speed);
-        foundValues = clip.Blend > 0 ? [.. clip.Tracks.Select((track, i) => track.Read?.Invoke(targets[i]) ?? 0)] : [];
+        Duration = clip.Loops ? float.PositiveInfinity : clip.Length;
+        foundValues = clip.Blend > 0 ? [.. clip.Select((track, i) => track.Read?.Invoke(targets[i]) ?? 0)] : [];
     }
 
     public Clip Clip { get; }
@@ -19,7 +20,7 @@ public sealed class ClipPlayer
     public float Time { get; private set; }
 
     /// <summary>The clip's length, or infinity when it loops.</summary>
-    public float Duration => Clip.Loops ? float.PositiveInfinity : Clip.Length;
+    public float Duration { get; }
 
     public bool IsDone => Time >= Duration;
 
@@ -29,9 +30,10 @@ public sealed class ClipPlayer
         Time = time > Duration - GameTime.Step / 100 ? Duration : time;
         var share = Clip.Length == 0 ? 1 : (Time > Clip.Length ? Time % Clip.Length : Time) / Clip.Length;
         var weight = Time < Clip.Blend && !IsDone ? Time / Clip.Blend : 1;
+        var tracks = Clip.Tracks;
         for (var i = 0; i < targets.Length; i++)
         {
-            var track = Clip.Tracks[i];
+            var track = tracks[i];
             var value = track.ValueAt(share);
             if (weight < 1 && track.Read is not null)
                 value += MathF.IEEERemainder(foundValues[i] - value, track.Period) * (1 - weight);

@@ -22,7 +22,7 @@ public sealed partial class Input
     /// <summary>A key held on a control that has gone goes on to one on show that takes held keys, without a new press.</summary>
     void HandOverHeldKeys(Scene scene)
     {
-        if (heldKeys.Count == 0 || heldKeys.Values.All(static control => control.ActiveInScene))
+        if (!HoldsKeyOnGoneControl())
             return;
 
         foreach (var (key, control) in heldKeys.ToList())
@@ -33,6 +33,18 @@ public sealed partial class Input
                 Hold(key, taker);
             }
         }
+    }
+
+    // Asked at every frame, so it reads the held keys itself rather than through a query.
+    bool HoldsKeyOnGoneControl()
+    {
+        foreach (var control in heldKeys.Values)
+        {
+            if (!control.ActiveInScene)
+                return true;
+        }
+
+        return false;
     }
 
     void Hold(Key key, Control control)

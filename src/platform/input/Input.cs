@@ -76,7 +76,7 @@ public sealed partial class Input
         var somethingHappened = events.Count > 0;
         while (events.TryDequeue(out var next))
             scene.Engine.Guard(scene, next);
-        scene.Engine.Guard(scene, HandOverHeldKeys);
+        scene.Engine.Guard((Input: this, Scene: scene), static held => held.Input.HandOverHeldKeys(held.Scene));
 
         if (Focus is { ActiveInScene: false })
             scene.Engine.Guard(Focus.EndEditing);

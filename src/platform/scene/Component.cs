@@ -92,6 +92,7 @@ public abstract partial class Component : INodeHolder
     internal void Start()
     {
         Started = true;
+        Scene.NoteRunningChange();
         Engine.Guard(OnStart);
     }
 
@@ -107,6 +108,7 @@ public abstract partial class Component : INodeHolder
             return;
 
         IsRunning = !IsRunning;
+        Node.Scene?.NoteRunningChange();
         if (IsRunning && !Started)
             Node.Scene?.NoteNewcomer();
         Engine.Guard(IsRunning ? OnActivate : OnDeactivate);

@@ -10,10 +10,10 @@ public sealed class Scene
 
     // Each frame passes over these rather than over every component: most have no use for most callbacks.
     readonly List<Component> unstarted = [];
-    readonly List<Component> stepping = [];
-    readonly List<Component> framing = [];
-    readonly List<Component> animators = [];
-    readonly List<Component> lateFraming = [];
+    readonly Callees stepping = new(Callbacks.Step);
+    readonly Callees framing = new(Callbacks.Frame);
+    readonly Callees animators = new(Callbacks.None);
+    readonly Callees lateFraming = new(Callbacks.LateFrame);
     readonly Queue<Action> removals = [];
     float stepsOwed;
 
@@ -33,6 +33,9 @@ public sealed class Scene
     public bool KeepsScreenAwake { get; set; }
 
     internal Scheduler Scheduler { get; } = new();
+
+    /// <summary>Grows whenever a component of this scene starts, begins or stops running.</summary>
+    internal int RunningChanges { get; private set; }
 
     /// <summary>The scene's first component of a type, running or not.</summary>
     public T Require<T>() where T : Component =>
@@ -76,6 +79,8 @@ public sealed class Scene
     /// <summary>A component that has not started yet has begun to run.</summary>
     internal void NoteNewcomer() => newcomersMayStart = true;
 
+    internal void NoteRunningChange() => RunningChanges++;
+
     internal void RunFrame()
     {
         var time = Engine.Time;
@@ -84,18 +89,18 @@ public sealed class Scene
         {
             // Slow motion shortens the physics step, to stay smooth, and thins out the callbacks that count steps.
             for (stepsOwed += time.Scale; stepsOwed >= 1; stepsOwed--)
-                Visit(stepping, Callbacks.Step, static component => component.OnStep());
+                stepping.Visit(this, static component => component.OnStep());
 
             StartNewcomers();
             Physics.Step(time.FrameTime);
         }
 
         StartNewcomers();
-        Visit(framing, Callbacks.Frame, static component => component.OnFrame());
+        framing.Visit(this, static component => component.OnFrame());
         Scheduler.RunDue(Engine);
         StartNewcomers();
-        Visit(animators, Callbacks.None, static component => ((Animator)component).Advance());
-        Visit(lateFraming, Callbacks.LateFrame, static component => component.OnLateFrame());
+        animators.Visit(this, static component => ((Animator)component).Advance());
+        lateFraming.Visit(this, static component => component.OnLateFrame());
         CarryOutRemovals();
     }
 
@@ -127,24 +132,6 @@ public sealed class Scene
             unstarted.RemoveAll(static component => component.Started);
     }
 
-    /// <param name="kind">The callback, so that those who turn out to leave it alone are visited no more.</param>
-    void Visit(List<Component> visited, Callbacks kind, Action<Component> callback)
-    {
-        var paused = Engine.Time.IsPaused;
-        var unused = false;
-        for (var i = 0; i < visited.Count; i++)
-        {
-            if (visited[i] is { IsRunning: true, Started: true } component && (!paused || component.RunsWhilePaused))
-            {
-                Engine.Guard(component, callback);
-                unused |= (component.Unused & kind) != 0;
-            }
-        }
-
-        if (unused)
-            visited.RemoveAll(component => (component.Unused & kind) != 0);
-    }
-
     void CarryOutRemovals()
     {
         if (removals.Count == 0)
@@ -152,7 +139,9 @@ public sealed class Scene
 
         while (removals.TryDequeue(out var removal))
             removal();
-        foreach (var list in (ReadOnlySpan<List<Component>>)[components, unstarted, stepping, framing, animators, lateFraming])
-            list.RemoveAll(static component => component.IsDestroyed);
+        components.RemoveAll(static component => component.IsDestroyed);
+        unstarted.RemoveAll(static component => component.IsDestroyed);
+        foreach (var callees in (ReadOnlySpan<Callees>)[stepping, framing, animators, lateFraming])
+            callees.RemoveAll(static component => component.IsDestroyed);
     }
 }

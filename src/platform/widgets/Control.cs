@@ -53,11 +53,11 @@ public class Control(string name = "") : Node(name)
     }
 
     /// <summary>The control that a key would press now.</summary>
-    public static Control? For(Scene scene, Key key) =>
-        scene.Root.Subtree().OfType<Control>()
-            .Where(control => control is { ActiveInScene: true, Interactable: true } && control.Keys.Contains(key))
-            .OrderByDescending(control => control.YieldsKeys)
-            .LastOrDefault(control => control.IsUncovered(scene));
+    public static Control? For(Scene scene, Key key)
+    {
+        Control? yielding = null;
+        return TopmostFor(scene, scene.Root, key, ref yielding) ?? yielding;
+    }
 
     /// <summary>A finger on the control's centre would land on it, or on a control inside it.</summary>
     public bool IsUncovered(Scene scene) =>
@@ -99,6 +99,29 @@ public class Control(string name = "") : Node(name)
     internal void Scroll(float notches) => Scrolled?.Invoke(notches);
 
     private protected virtual bool Covers(Vector2 worldPoint) => Contains(worldPoint);
+
+    // Back to front through the drawing order, so that the first uncovered control found is the one on top. One that
+    // yields keys is only kept, in case no other turns up.
+    static Control? TopmostFor(Scene scene, Node node, Key key, ref Control? yielding)
+    {
+        if (!node.ActiveInScene)
+            return null;
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (TopmostFor(scene, node.Children[i], key, ref yielding) is { } found)
+                return found;
+        }
+
+        if (node is not Control { Interactable: true } control || !control.Keys.Contains(key))
+            return null;
+        if (!control.YieldsKeys)
+            return control.IsUncovered(scene) ? control : null;
+
+        if (yielding is null && control.IsUncovered(scene))
+            yielding = control;
+        return null;
+    }
 
     static Control? Topmost(Node node, Vector2 point)
     {

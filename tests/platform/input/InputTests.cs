@@ -20,6 +20,27 @@ public class InputTests
         Assert.Equal(["fire down", "fire up", "fire click"], heard);
     }
 
+    [Theory]
+    [InlineData(false, false, "second")]
+    [InlineData(false, true, "first")]
+    [InlineData(true, false, "second")]
+    [InlineData(true, true, "second")]
+    public void A_key_presses_the_topmost_of_its_controls_and_one_that_yields_only_when_no_other_would(
+        bool firstYields, bool secondYields, string pressed)
+    {
+        var first = Listening("first", Key.Space).At(-300, 0);
+        var second = Listening("second", Key.Space).At(300, 0);
+        (first.YieldsKeys, second.YieldsKeys) = (firstYields, secondYields);
+        var (hidden, covered) = (Listening("hidden", Key.Space).At(300, 0), Listening("covered", Key.Space).At(0, 300));
+        var cover = new Control().Sized(100, 100).At(0, 300);
+        using var player = Player.Showing(() => new Node().With(new Node().With(first, hidden), second, covered, cover));
+        hidden.Active = false;
+
+        player.Tap(Key.Space);
+
+        Assert.Equal([$"{pressed} down", $"{pressed} up", $"{pressed} click"], heard);
+    }
+
     [Fact]
     public void A_release_arrives_even_when_the_control_has_gone_but_does_not_click()
     {

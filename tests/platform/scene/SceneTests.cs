@@ -56,6 +56,26 @@ public class SceneTests
         Assert.Equal(1, counter.Calls);
     }
 
+    [Fact]
+    public void A_component_switched_on_or_off_by_an_earlier_one_is_called_in_that_frame_or_no_more()
+    {
+        var (frame, shown, called) = (0, new List<int>(), new List<int>());
+        var later = new Node { Components = [new Ticker(() => called.Add(frame))] };
+        var switcher = new Ticker(() =>
+        {
+            later.Active = ++frame % 4 < 2;
+            if (later.Active)
+                shown.Add(frame);
+        });
+        using var player = Player.Showing(() => new Node { Components = [switcher] }.With(later));
+        (shown, called) = ([], []);
+
+        player.Step(12);
+
+        Assert.Equal(shown, called);
+        Assert.InRange(called.Count, 5, 7);
+    }
+
     sealed class Counter : Component
     {
         public int Calls { get; set; }

@@ -50,9 +50,10 @@ sealed class PlateStacker : BattleComponent
     void FindFuses()
     {
         fuses.Clear();
-        foreach (var child in StickmansControl.StickmansZone.Children)
+        var zone = StickmansControl.StickmansZone.Children;
+        for (var i = 0; i < zone.Count; i++)
         {
-            if (child is Label { Name: "txtBeforeExplode", Text: not "" } seconds && seconds.ActiveInScene)
+            if (zone[i] is Label { Name: "txtBeforeExplode", Text: not "" } seconds && seconds.ActiveInScene)
                 fuses.Add(seconds.Position);
         }
     }

@@ -10,6 +10,9 @@ public sealed partial class StickmanFigure
     /// <summary>Follows the right hand, and carries whatever is not aimed like a gun.</summary>
     readonly Node fist;
 
+    /// <summary>The fist's children: whatever the rules may show in it.</summary>
+    readonly Node[] props;
+
     /// <summary>Follows the torso.</summary>
     readonly Node back;
 
@@ -60,23 +63,32 @@ public sealed partial class StickmanFigure
     static Clip Pulse(float seconds, float swell) =>
         new(seconds, loops: true) { Track.Scale(Track.Self, (0, 1), (0.5f, 1 + swell), (1, 1)) };
 
-    Node BuildFist() => new("Fist")
-    {
-        Children =
-        [
-            GrenadeGO, HammerGO, AxeGO, Stimulator, SmallHammerGO, PultGO, KatanaGO, KunaiGO, DynamiteGO, DynamiteLightGO,
-            C4GO, TelephoneGO, PoisonGO,
-        ],
-    };
+    Node[] Props() =>
+    [
+        GrenadeGO, HammerGO, AxeGO, Stimulator, SmallHammerGO, PultGO, KatanaGO, KunaiGO, DynamiteGO, DynamiteLightGO, C4GO,
+        TelephoneGO, PoisonGO,
+    ];
 
-    static T? FirstActive<T>(IReadOnlyList<T> things) where T : Node
+    // Both run for every stickman in every frame, so they look through plain arrays.
+    Gun? GunInHand()
     {
-        for (var i = 0; i < things.Count; i++)
+        foreach (var gun in guns)
         {
-            if (things[i].Active)
-                return things[i];
+            if (gun.Active)
+                return gun;
         }
 
         return null;
+    }
+
+    bool HoldsProp()
+    {
+        foreach (var prop in props)
+        {
+            if (prop.Active)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class StickmanFigure
     void Arrange(in Pose now)
     {
         PlaceMuzzle();
-        var gun = FirstActive(guns);
+        var gun = GunInHand();
         var aim = gun?.Elevation ?? (MainToRotate.Active ? MathF.IEEERemainder(MainToRotate.LocalAngle, 360) : 0);
 
         var hips = HipsAtEase + now.Hips;
@@ -54,7 +54,7 @@ public sealed partial class StickmanFigure
 
     void HoldInFist(in Pose now, Vector2 shoulder, float lift)
     {
-        var holds = FirstActive(fist.Children) is not null;
+        var holds = HoldsProp();
         var reach = holds ? Carrying.Toward(now.RightHand, now.Wields) : now.RightHand;
         fist.LocalPosition = rightArm.Stretch(shoulder, shoulder + reach.Offset.Rotated(holds ? lift : 0));
         fist.LocalAngle = now.Wrist + lift;

@@ -22,7 +22,8 @@ public sealed partial class StickmanFigure : Node
     public StickmanFigure() : base(NodeName)
     {
         guns = [BazukaGO, CannonGO, SniperRifleGO, DeagleGO, RocketLauncher, MinigunGO, PinkRevolverGO];
-        fist = BuildFist();
+        props = Props();
+        fist = new Node("Fist") { Children = props };
         back = new Node("Back") { Children = [JackpackFireGO, JackpackGO, ParachuteBackpackGO] };
         KatanaGO.AddChild(Trail);
         head.AddChild(PoisonedGO);

@@ -17,7 +17,7 @@ public sealed partial class StickmansControl : BattleComponent
     /// <summary>The size of names and hit points at the present zoom.</summary>
     public Vector2 TextScale { get; private set; } = Vector2.One;
 
-    public bool CheckStickmanNowCourseAlive() => Stickmans.ElementAtOrDefault(NowCourse)?.Node.Active ?? false;
+    public bool CheckStickmanNowCourseAlive() => NowCourse >= 0 && NowCourse < Stickmans.Count && Stickmans[NowCourse].Node.Active;
 
     public List<Stickman> GetAllAliveStickmansFromTeam(TurnOfTeam team) =>
         Stickmans.FindAll(stickman => stickman.StickmanTeam == team && stickman.StickmanHP > 0);
