@@ -22,15 +22,15 @@ public class SceneryTests
         [new(40, -30), new(-90.7f, 12.25f)],
     ];
 
-    // Small, the sky leaves the screen's edges clear; large, it covers the screen, and the flattened picture is opaque.
+    // Small, the sky leaves the screen's edges clear; large, it covers the screen and hides what would be behind it.
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void The_flattened_layers_look_the_same_as_the_layers_drawn_one_by_one(float scale)
+    public void The_scenery_looks_the_same_as_its_layers_drawn_as_wallpapers(float scale)
     {
         var scenery = new Scenery(Picture("sky", Sky), Layers.Select((layer, i) => Picture($"layer{i}", layer)));
         var wallpapers = Layers.Select((layer, i) => new Wallpaper(Picture($"layer{i}", layer))).ToArray();
-        using var flattened = Player.Showing(() => Centred(scale).With(scenery));
+        using var together = Player.Showing(() => Centred(scale).With(scenery));
         using var separate = Player.Showing(() => Centred(scale).With([new Wallpaper(Picture("sky", Sky)), .. wallpapers]));
         using var painter = new Painter();
         using var apart = new Painter();
@@ -40,7 +40,7 @@ public class SceneryTests
             for (var i = 0; i < places.Length; i++)
                 (scenery.Places[i], wallpapers[i].LocalPosition) = (places[i], places[i]);
 
-            using var one = Drawn(flattened.Scene, painter);
+            using var one = Drawn(together.Scene, painter);
             using var other = Drawn(separate.Scene, apart);
             Assert.Equal(other.Bytes, one.Bytes);
         }

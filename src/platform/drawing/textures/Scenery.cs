@@ -4,22 +4,20 @@ namespace Craterfall.Platform;
 
 /// <summary>
 /// A sky with see-through layers before it, each at its own place, all rasterised at their size on screen like a
-/// <see cref="Wallpaper"/>. Most frames they stand where they stood in the last, so they are flattened into one offscreen
-/// picture, which is drawn as it is until the screen changes size or a layer moves to another pixel.
+/// <see cref="Wallpaper"/>, and each drawn straight onto the screen only where it has something to show. (Flattened into
+/// one offscreen picture whenever a layer moved, they made a software GL driver stop in the middle of the frame to draw
+/// that picture before it could go on.)
 /// </summary>
 public sealed class Scenery : Graphic
 {
     readonly ScreenRaster sky;
     readonly ScreenRaster[] layers;
-    readonly Flattened flattened = new();
-    readonly (Texture Texture, SKRect Place)[] shown;
 
     public Scenery(Picture sky, IEnumerable<Picture> layers) : base(sky.Name)
     {
         this.sky = new(sky);
         this.layers = [.. layers.Select(layer => new ScreenRaster(layer))];
         Places = new Vector2[this.layers.Length];
-        shown = new (Texture, SKRect)[this.layers.Length + 1];
         Add(new Unloader(Unload));
     }
 
@@ -32,26 +30,15 @@ public sealed class Scenery : Graphic
 
     internal override void Draw(Painter painter)
     {
-        shown[0] = Shown(sky, painter.OnScreen(sky.Picture.ViewBox));
+        Draw(painter, sky, painter.OnScreen(sky.Picture.ViewBox));
         for (var i = 0; i < layers.Length; i++)
-            shown[i + 1] = Shown(layers[i], painter.OnScreen(layers[i].Picture.ViewBox, Places[i]));
-
-        // Tinted, each layer would blend in its own tint; that is rare enough to be drawn layer by layer.
-        if (!painter.Untinted(Color))
-        {
-            foreach (var (texture, place) in shown)
-                texture.Draw(painter, place, Color, SKFilterMode.Nearest);
-            return;
-        }
-
-        var (behind, screen) = (shown[0], painter.Canvas.DeviceClipBounds);
-        flattened.Draw(painter, shown, opaque: behind.Place.Contains(screen) && behind.Texture.Hides(behind.Place, screen));
+            Draw(painter, layers[i], painter.OnScreen(layers[i].Picture.ViewBox, Places[i]));
     }
 
-    static (Texture, SKRect) Shown(ScreenRaster raster, SKRect target)
+    void Draw(Painter painter, ScreenRaster raster, SKRect target)
     {
         var texture = raster.For(target);
-        return (texture, Wallpaper.Snapped(target, texture));
+        texture.Draw(painter, Wallpaper.Snapped(target, texture), Color, SKFilterMode.Nearest);
     }
 
     void Unload()
@@ -59,71 +46,5 @@ public sealed class Scenery : Graphic
         sky.Unload();
         foreach (var layer in layers)
             layer.Unload();
-        flattened.Unload();
-    }
-
-    /// <summary>The layers drawn one over another into a picture the size of the screen, and what they were when they were.</summary>
-    sealed class Flattened
-    {
-        readonly List<(Texture, SKRect)> drawn = [];
-        SKSurface? surface;
-        SKImage? image;
-        GRContext? card;
-        SKRectI screen;
-        bool isOpaque;
-
-        /// <summary>Opaque, the picture is drawn over what lies behind it without blending, which is cheaper.</summary>
-        public void Draw(Painter painter, (Texture Texture, SKRect Place)[] shown, bool opaque)
-        {
-            var canvas = painter.Canvas;
-            if (canvas.DeviceClipBounds.IsEmpty)
-                return;
-            if (image is null || canvas.DeviceClipBounds != screen || canvas.Context != card || opaque != isOpaque
-                || !drawn.SequenceEqual(shown))
-                Redraw(painter, shown, opaque);
-
-            var covered = SKRect.Empty;
-            foreach (var (_, place) in shown)
-                covered = covered.IsEmpty ? place : SKRect.Union(covered, place);
-            covered.Intersect(screen);
-
-            foreach (var part in painter.Cover.OpenParts(covered, static _ => true))
-            {
-                var source = part;
-                source.Offset(-screen.Left, -screen.Top);
-                painter.DrawOnScreen(image!, source, part, Color.White, SKFilterMode.Nearest);
-            }
-        }
-
-        void Redraw(Painter painter, (Texture Texture, SKRect Place)[] shown, bool opaque)
-        {
-            image?.Dispose();
-            image = null;
-            var (bounds, context) = (painter.Canvas.DeviceClipBounds, painter.Canvas.Context as GRContext);
-            if (surface is null || bounds.Size != screen.Size || context != card || opaque != isOpaque)
-            {
-                surface?.Dispose();
-                var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-                var size = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, alpha);
-                surface = (context is null ? SKSurface.Create(size) : SKSurface.Create(context, budgeted: true, size))
-                    ?? throw new InvalidOperationException($"No surface of {bounds.Width}×{bounds.Height} could be made for the scenery.");
-            }
-
-            (screen, card, isOpaque) = (bounds, context, opaque);
-            surface.Canvas.Clear(SKColors.Transparent);
-            foreach (var (texture, place) in shown)
-                texture.DrawAt(painter, surface.Canvas, new SKPointI((int)place.Left - screen.Left, (int)place.Top - screen.Top));
-
-            image = surface.Snapshot();
-            drawn.Clear();
-            drawn.AddRange(shown);
-        }
-
-        public void Unload()
-        {
-            image?.Dispose();
-            surface?.Dispose();
-            (image, surface) = (null, null);
-        }
     }
 }

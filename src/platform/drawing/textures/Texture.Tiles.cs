@@ -50,23 +50,6 @@ public sealed partial class Texture
         LetGoOnceOnCard();
     }
 
-    /// <summary>Draws it whole, pixel for pixel, with its top left corner at a pixel of another canvas.</summary>
-    internal void DrawAt(Painter painter, SKCanvas canvas, SKPointI corner)
-    {
-        foreach (ref var tile in tiles.AsSpan())
-        {
-            if (!ContentsOf(tile.Area).HasFlag(Contents.Ink))
-                continue;
-
-            var (bordered, source, target) = (Bordered(tile.Area), tile.Area, tile.Area);
-            source.Offset(-bordered.Left, -bordered.Top);
-            target.Offset(corner);
-            canvas.DrawImage(tile.Image ??= Upload(bordered, painter), source, target, new SKSamplingOptions(SKFilterMode.Nearest));
-        }
-
-        LetGoOnceOnCard();
-    }
-
     void LetGoOnceOnCard()
     {
         if (staysOnCard && pixels.Length > 0 && Array.TrueForAll(tiles, IsOnCard))
