@@ -57,8 +57,8 @@ public sealed class Painter : IDisposable
         var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
         var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;
 
-        if (target.Context is not null)
-            GetAhead(scene, worldView, view);
+        if (target.Context is GRContext card)
+            GetAhead(scene, worldView, view, card);
 
         lastScene = scene;
         target.Save();
@@ -194,16 +194,25 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// On a graphics card the first frame goes on screen as soon as it can; the second rehearses, just before it clears
     /// the canvas. Both that one and the first frame of each later scene rasterise the pictures the scene has yet to show.
+    /// A later scene then gives back what only the scene before it drew, before it draws anything itself.
     /// </summary>
-    void GetAhead(Scene scene, Matrix3x2 worldView, Matrix3x2 view)
+    void GetAhead(Scene scene, Matrix3x2 worldView, Matrix3x2 view, GRContext card)
     {
         framesOnCard++;
         if (framesOnCard == 2)
             Rehearse(scene);
-        if (framesOnCard == 2 || (framesOnCard > 2 && scene != lastScene))
+
+        var sceneChanged = framesOnCard > 2 && scene != lastScene;
+        if (framesOnCard == 2 || sceneChanged)
         {
             Foresee(scene.Root, worldView);
             Foresee(scene.Camera.Overlay, view);
+        }
+
+        if (sceneChanged)
+        {
+            rasters.ForgetAllButThisFrame();
+            card.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
     }
 

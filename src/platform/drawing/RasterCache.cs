@@ -41,9 +41,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
             && oldest.LastUsed < frame
             && (overBudget || oldest.LastUsed < frame - UnusedFrames))
         {
-            Remove(oldest.Key);
-            pixelsKept -= oldest.Pixels;
-            oldest.Own!.Dispose();
+            Drop(oldest);
             overBudget = pixelsKept > ScreensKept * screen.Width * screen.Height;
         }
 
@@ -68,6 +66,17 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
 
         slot.Page.LastUsed = frame;
         return new Raster(slot.Page.Image, slot.Source);
+    }
+
+    /// <summary>
+    /// Lets go of the large rasters that the frame under way has not asked for. Once a new scene has had its pictures
+    /// made, the old scene's would otherwise stay until the budget or half a minute runs out, at the very time the new one
+    /// is building its own.
+    /// </summary>
+    public void ForgetAllButThisFrame()
+    {
+        foreach (var entry in rasters.Values.Where(entry => entry.Own is not null && entry.LastUsed < frame).ToList())
+            Drop(entry);
     }
 
     public void Dispose()
@@ -98,6 +107,14 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
         detailsOf.TryGetValue(picture, out var details) && details.Count > 0
             ? rasters[(picture, details.MinBy(other => (other < detail, MathF.Abs(MathF.Log2(other / detail)))))]
             : null;
+
+    /// <summary>Forgets a large raster of its own, and gives its image back.</summary>
+    void Drop(Entry entry)
+    {
+        Remove(entry.Key);
+        pixelsKept -= entry.Pixels;
+        entry.Own!.Dispose();
+    }
 
     void Remove((Picture Picture, float Detail) key)
     {

@@ -13,6 +13,11 @@ public sealed partial class Texture
     SKRectI written = Nothing;
     bool staysOnCard;
 
+    // Made once and fed the draw under way: the ground is drawn piece by piece every frame, and a new one for each
+    // made a good part of the garbage that play leaves for the collector.
+    Stretch drawnFrom;
+    Predicate<SKRect>? hasInk;
+
     public void Apply()
     {
         if (written == Nothing)
@@ -30,7 +35,8 @@ public sealed partial class Texture
     internal void Draw(Painter painter, SKRect target, Color color, SKFilterMode filter)
     {
         var (toScreen, toPixels) = (new Stretch(Whole, target), new Stretch(target, Whole));
-        Predicate<SKRect> hasInk = cell => ContentsOf(toPixels.Map(cell)).HasFlag(Contents.Ink);
+        drawnFrom = toPixels;
+        hasInk ??= cell => ContentsOf(drawnFrom.Map(cell)).HasFlag(Contents.Ink);
         foreach (ref var tile in tiles.AsSpan())
         {
             // Most tiles are either empty or inked all over, and need no question asked of each cell.
