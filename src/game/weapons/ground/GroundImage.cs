@@ -60,25 +60,62 @@ public sealed class GroundImage
         var rimScale = MathF.Min(1, radius / (2f * LooseReach));
         var looseReach = LooseReach * rimScale;
         var reach = radius + (int)MathF.Ceiling(looseReach + SootWidth * rimScale);
+        var width = Texture.Width;
         for (var y = Math.Max(centre.y - reach, 0); y <= Math.Min(centre.y + reach, Texture.Height - 1); y++)
         {
-            for (var x = Math.Max(centre.x - reach, 0); x <= Math.Min(centre.x + reach, Texture.Width - 1); x++)
+            var pixels = Texture.Row(y);
+            var solids = solidity.AsSpan(IndexOf(0, y), width);
+            var dy = y - centre.y;
+
+            // The hole goes whole. Only the rim, which a pixel farther out than its reach cannot be in, takes a look at each.
+            var hole = HalfChord(radius, dy);
+            var (first, last) = (Math.Max(centre.x - hole, 0), Math.Min(centre.x + hole, width - 1));
+            if (hole >= 0 && first <= last)
             {
-                var beyond = new Vector2(x - centre.x, y - centre.y).Length() - radius;
-                ref var solid = ref solidity[IndexOf(x, y)];
+                solids[first..(last + 1)].Clear();
+                pixels.Fill(first, last + 1, erased);
+            }
+
+            var rim = HalfChord(reach + 1, dy);
+            for (var x = Math.Max(centre.x - rim, 0); x <= Math.Min(centre.x + rim, width - 1); x++)
+            {
+                if (Math.Abs(x - centre.x) <= hole)
+                    continue;
+
+                var beyond = new Vector2(x - centre.x, dy).Length() - radius;
+                ref var solid = ref solids[x];
                 if (beyond <= 0)
                 {
-                    (solid, Texture[x, y]) = (0, erased);
+                    solid = 0;
+                    pixels[x] = erased;
                 }
-                else if (beyond <= reach - radius && Texture[x, y] is { A: > 0 } color)
+                else if (beyond <= reach - radius && pixels[x] is { A: > 0 } color)
                 {
                     solid = (byte)MathF.Min(solid, beyond * byte.MaxValue);
                     var alpha = MathF.Min(color.A, MathF.Max(solid / (float)byte.MaxValue, beyond - looseReach));
                     var depth = (solid > 0 ? beyond : beyond - looseReach) / rimScale;
-                    Texture[x, y] = color.Toward(Char, Scorch(depth)) with { A = alpha };
+                    pixels[x] = color.Toward(Char, Scorch(depth)) with { A = alpha };
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// How many whole pixels either side of the centre lie within a radius, on the row dy from it; -1 if none. Counted
+    /// in whole numbers, so that it agrees exactly with the distance that each pixel of the rim measures.
+    /// </summary>
+    static int HalfChord(int radius, int dy)
+    {
+        var left = radius * radius - dy * dy;
+        if (left < 0)
+            return -1;
+
+        var half = (int)MathF.Sqrt(left);
+        while (half * half > left)
+            half--;
+        while ((half + 1) * (half + 1) <= left)
+            half++;
+        return half;
     }
 
     static float Scorch(float depth) =>

@@ -53,8 +53,7 @@ public sealed partial class Texture
 
             var row = Height - 1 - y;
             pixels[row * Width + x] = Pack(value);
-            (written.Left, written.Right) = (Math.Min(written.Left, x), Math.Max(written.Right, x + 1));
-            (written.Top, written.Bottom) = (Math.Min(written.Top, row), Math.Max(written.Bottom, row + 1));
+            Wrote(x, x + 1, row);
         }
     }
 
