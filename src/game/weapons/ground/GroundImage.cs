@@ -14,6 +14,8 @@ public sealed class GroundImage
     /// <summary>What is not solid burns this much farther than the crater, so that no grass is left hanging over it.</summary>
     const int LooseReach = 11;
 
+    static readonly (int, int, int, int) Unchanged = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+
     const float CharredWidth = 3;
     const float SootWidth = 13;
     const float SootStrength = 0.5f;
@@ -21,25 +23,30 @@ public sealed class GroundImage
 
     byte[] solidity;
     bool sharesSolidity;
+    TracedOutline traced;
+
+    // The rectangle of solidity that changed since the last trace, in its own rows: from the left and top, up to but
+    // not including the right and bottom.
+    (int Left, int Top, int Right, int Bottom) changed = Unchanged;
 
     /// <param name="texture">Everything that shows.</param>
     /// <param name="solidity">The alpha of the solid part alone, top row first.</param>
     public GroundImage(Texture texture, byte[] solidity)
     {
         (Texture, this.solidity) = (texture, solidity);
-        Retrace();
+        traced = OutlineTracer.TraceKept(solidity, Texture.Width, Texture.Height, Texture.Width, UnitsPerPixel, Margin);
     }
 
     GroundImage(GroundImage original)
     {
-        (Texture, solidity, Outline) = (original.Texture.Copy(), original.solidity, original.Outline);
+        (Texture, solidity, traced) = (original.Texture.Copy(), original.solidity, original.traced);
         sharesSolidity = original.sharesSolidity = true;
     }
 
     public Texture Texture { get; }
 
     /// <summary>The loops around the solid part as of the last <see cref="Retrace"/>, measured from the middle.</summary>
-    public IReadOnlyList<Vector2[]> Outline { get; private set; } = [];
+    public IReadOnlyList<Vector2[]> Outline => traced.Loops;
 
     public GroundImage Copy() => new(this);
 
@@ -47,8 +54,14 @@ public sealed class GroundImage
         (uint)pixel.x < Texture.Width && (uint)pixel.y < Texture.Height
         && solidity[IndexOf(pixel.x, pixel.y)] > byte.MaxValue / 2;
 
-    public void Retrace() =>
-        Outline = OutlineTracer.Trace(solidity, Texture.Width, Texture.Height, Texture.Width, UnitsPerPixel, Margin);
+    public void Retrace()
+    {
+        if (changed == Unchanged)
+            return;
+
+        traced = OutlineTracer.Retrace(traced, solidity, changed);
+        changed = Unchanged;
+    }
 
     /// <summary>Erases a disc with a soft edge and scorches its rim. A small hole gets a rim in proportion.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // It runs too seldom ever to be optimised by itself.
@@ -61,7 +74,16 @@ public sealed class GroundImage
         var looseReach = LooseReach * rimScale;
         var reach = radius + (int)MathF.Ceiling(looseReach + SootWidth * rimScale);
         var width = Texture.Width;
-        for (var y = Math.Max(centre.y - reach, 0); y <= Math.Min(centre.y + reach, Texture.Height - 1); y++)
+        var (bottom, top) = (Math.Max(centre.y - reach, 0), Math.Min(centre.y + reach, Texture.Height - 1));
+        var (left, right) = (Math.Max(centre.x - reach, 0), Math.Min(centre.x + reach, width - 1));
+        if (bottom <= top && left <= right)
+        {
+            var (firstRow, lastRow) = (Texture.Height - 1 - top, Texture.Height - 1 - bottom);
+            changed = (Math.Min(changed.Left, left), Math.Min(changed.Top, firstRow),
+                Math.Max(changed.Right, right + 1), Math.Max(changed.Bottom, lastRow + 1));
+        }
+
+        for (var y = bottom; y <= top; y++)
         {
             var pixels = Texture.Row(y);
             var solids = solidity.AsSpan(IndexOf(0, y), width);
