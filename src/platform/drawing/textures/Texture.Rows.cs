@@ -12,6 +12,7 @@ public sealed partial class Texture
             StopSharing();
 
         var row = Height - 1 - y;
+        Take(row, row + 1);
         return new PixelRow(this, pixels.AsSpan(row * Width, Width), row);
     }
 
