@@ -22,12 +22,17 @@ public class TextureTests
         Assert.Equal(SKColors.Blue, MiddleOfScreen());
         Assert.Equal(Color.Hex(0xff0000), ground[256, 256]);
 
-        SKColor MiddleOfScreen()
+        // The tiles around the hole, drawn anew, show the rest of the copy as it was; each pixel is two of the screen's.
+        Assert.All([(200, 200), (300, 311), (511, 100)], pixel => Assert.Equal(SKColors.Red, ScreenAt(288 + 2 * pixel.Item1, 961 - 2 * pixel.Item2)));
+
+        SKColor MiddleOfScreen() => ScreenAt(800, 450);
+
+        SKColor ScreenAt(int x, int y)
         {
             using var screen = new SKBitmap(1600, 900);
             using var canvas = new SKCanvas(screen);
             painter.Draw(player.Scene, canvas, new Viewport(screen.Width, screen.Height));
-            return screen.GetPixel(800, 450);
+            return screen.GetPixel(x, y);
         }
     }
 

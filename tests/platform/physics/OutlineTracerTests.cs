@@ -49,4 +49,33 @@ public class OutlineTracerTests
     [InlineData(255, 4)]
     public void An_empty_picture_has_no_outline_and_a_full_one_four_corners(byte alpha, int points) =>
         Assert.Equal(points, OutlineTracer.Trace([.. Enumerable.Repeat(alpha, 600)], 30, 20, 30).Sum(loop => loop.Length));
+
+    [Theory]
+    [InlineData(40, 40, 6, 0)] // a hole in one island, far from the others
+    [InlineData(101, 60, 12, 0)] // cuts the bar between two islands
+    [InlineData(150, 150, 45, 255)] // joins an island to its four neighbours
+    [InlineData(0, 100, 20, 0)] // bites the border
+    [InlineData(120, 30, 3, 255)] // a speck of its own, too small to keep
+    public void A_retrace_after_a_change_gives_what_a_trace_afresh_would(int x, int y, int radius, byte alpha)
+    {
+        var picture = Paint(point => 9 - new Vector2(Wave(point.X), Wave(point.Y)).Length() + (MathF.Abs(point.Y + 40) < 3 ? 9 : 0));
+        var before = OutlineTracer.TraceKept(picture, Side, Side, Side, pixelSize: 2, margin: 1);
+        for (var row = y - radius; row <= y + radius; row++)
+        {
+            for (var column = x - radius; column <= x + radius; column++)
+            {
+                if ((uint)row < Side && (uint)column < Side && (row - y) * (row - y) + (column - x) * (column - x) <= radius * radius)
+                    picture[row * Side + column] = alpha;
+            }
+        }
+
+        var retraced = OutlineTracer.Retrace(before, picture, (x - radius, y - radius, x + radius + 1, y + radius + 1));
+        var afresh = OutlineTracer.TraceKept(picture, Side, Side, Side, pixelSize: 2, margin: 1);
+
+        Assert.Equal(afresh.Loops.Count, retraced.Loops.Count);
+        Assert.All(afresh.Loops.Zip(retraced.Loops), pair => Assert.Equal(pair.First, pair.Second));
+
+        // Islands a little apart, a bar through one row of them.
+        static float Wave(float at) => at - 50 * MathF.Round(at / 50);
+    }
 }

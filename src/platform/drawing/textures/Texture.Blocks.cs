@@ -60,6 +60,7 @@ public sealed partial class Texture
     Contents SurveyBlock(int left, int top)
     {
         var (any, all) = (0u, uint.MaxValue);
+        Take(top, Math.Min(top + BlockSide, Height));
         for (var y = top; y < Math.Min(top + BlockSide, Height); y++)
         {
             foreach (var pixel in pixels.AsSpan(y * Width + left, Math.Min(BlockSide, Width - left)))

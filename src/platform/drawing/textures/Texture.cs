@@ -11,6 +11,12 @@ public sealed partial class Texture
 
     bool sharesPixels;
 
+    // Once a copy is written to, it takes over the shared rows one by one as they are first needed: a crater's rows and
+    // the tiles around it, rather than the whole picture at once.
+    uint[]? source;
+    bool[] taken = [];
+    int rowsToTake;
+
     internal Texture(SKSizeI size, int tileSide, Action<SKCanvas> paint)
     {
         (Width, Height, this.tileSide) = (size.Width, size.Height, tileSide);
@@ -26,6 +32,7 @@ public sealed partial class Texture
 
     Texture(Texture original)
     {
+        original.Take(0, original.Height);
         (Width, Height, tileSide, pixels) = (original.Width, original.Height, original.tileSide, original.pixels);
         sharesPixels = original.sharesPixels = true;
         tiles = CutTiles();
@@ -36,14 +43,29 @@ public sealed partial class Texture
     public int Height { get; }
 
     /// <summary>Premultiplied RGBA, top row first.</summary>
-    public ReadOnlySpan<byte> Bytes => MemoryMarshal.AsBytes(pixels.AsSpan());
+    public ReadOnlySpan<byte> Bytes
+    {
+        get
+        {
+            Take(0, Height);
+            return MemoryMarshal.AsBytes(pixels.AsSpan());
+        }
+    }
 
     SKRectI Whole => SKRectI.Create(Width, Height);
 
     /// <summary>Outside the texture, reads are clear and writes are dropped. Writes show after <see cref="Apply"/>.</summary>
     public Color this[int x, int y]
     {
-        get => Holds(x, y) ? Unpack(pixels[(Height - 1 - y) * Width + x]) : Color.Clear;
+        get
+        {
+            if (!Holds(x, y))
+                return Color.Clear;
+
+            var row = Height - 1 - y;
+            Take(row, row + 1);
+            return Unpack(pixels[row * Width + x]);
+        }
         set
         {
             if (!Holds(x, y))
@@ -52,9 +74,9 @@ public sealed partial class Texture
                 StopSharing();
 
             var row = Height - 1 - y;
+            Take(row, row + 1);
             pixels[row * Width + x] = Pack(value);
-            (written.Left, written.Right) = (Math.Min(written.Left, x), Math.Max(written.Right, x + 1));
-            (written.Top, written.Bottom) = (Math.Min(written.Top, row), Math.Max(written.Bottom, row + 1));
+            Wrote(x, x + 1, row);
         }
     }
 
@@ -63,15 +85,37 @@ public sealed partial class Texture
 
     void StopSharing()
     {
-        var own = GC.AllocateUninitializedArray<uint>(pixels.Length, pinned: true);
-        pixels.CopyTo(own, 0);
-        (pixels, sharesPixels) = (own, false);
+        (source, taken, rowsToTake) = (pixels, new bool[Height], Height);
+        (pixels, sharesPixels) = (GC.AllocateUninitializedArray<uint>(pixels.Length, pinned: true), false);
     }
 
-    SKPixmap View(SKRectI area) => new(
-        new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
-        Marshal.UnsafeAddrOfPinnedArrayElement(pixels, area.Top * Width + area.Left),
-        Width * sizeof(uint));
+    /// <summary>Makes sure that the rows from top down to, not including, bottom hold their pixels.</summary>
+    void Take(int top, int bottom)
+    {
+        if (source is null)
+            return;
+
+        for (var row = top; row < bottom; row++)
+        {
+            if (!taken[row])
+            {
+                source.AsSpan(row * Width, Width).CopyTo(pixels.AsSpan(row * Width, Width));
+                (taken[row], rowsToTake) = (true, rowsToTake - 1);
+            }
+        }
+
+        if (rowsToTake == 0)
+            (source, taken) = (null, []);
+    }
+
+    SKPixmap View(SKRectI area)
+    {
+        Take(area.Top, area.Bottom);
+        return new(
+            new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            Marshal.UnsafeAddrOfPinnedArrayElement(pixels, area.Top * Width + area.Left),
+            Width * sizeof(uint));
+    }
 
     bool Holds(int x, int y) => (uint)x < Width && (uint)y < Height;
 

@@ -22,7 +22,27 @@ public static class OutlineTracer
     /// neighbours meet exactly; with none, to within a pixel.
     /// </param>
     public static List<Vector2[]> Trace(
-        ReadOnlySpan<byte> alpha, int width, int height, int stride, float pixelSize = 1, int margin = 0)
+        ReadOnlySpan<byte> alpha, int width, int height, int stride, float pixelSize = 1, int margin = 0) =>
+        [.. TraceKept(alpha, width, height, stride, pixelSize, margin).Loops];
+
+    /// <summary>The same, kept with what a <see cref="Retrace"/> needs.</summary>
+    public static TracedOutline TraceKept(
+        ReadOnlySpan<byte> alpha, int width, int height, int stride, float pixelSize = 1, int margin = 0) =>
+        Trace(alpha, width, height, stride, pixelSize, margin, before: null, changed: default);
+
+    /// <summary>
+    /// Traces the picture again after the pixels in a rectangle of it changed, and nowhere else. Only the loops that come
+    /// near the change are followed afresh; the rest are taken over, so that the outline is exactly what a whole new
+    /// trace would give.
+    /// </summary>
+    /// <param name="changed">Pixels, as in <paramref name="alpha"/>: from the left and top, up to but not including the right and bottom.</param>
+    public static TracedOutline Retrace(
+        TracedOutline before, ReadOnlySpan<byte> alpha, (int Left, int Top, int Right, int Bottom) changed) =>
+        Trace(alpha, before.Width, before.Height, before.Stride, before.PixelSize, before.Margin, before, changed);
+
+    static TracedOutline Trace(
+        ReadOnlySpan<byte> alpha, int width, int height, int stride, float pixelSize, int margin,
+        TracedOutline? before, (int Left, int Top, int Right, int Bottom) changed)
     {
         var (columns, rows) = (width - 2 * margin, height - 2 * margin);
         var size = new Vector2(columns, rows);
@@ -44,19 +64,34 @@ public static class OutlineTracer
             Average(between[margin..], between[(margin + 1)..], corners.Slice((y + 1) * pitch + 1, columns + 1));
         }
 
-        var loops = new List<Vector2[]>();
+        // A pixel weighs in the corners on its four sides, and a walk reads the corners next to those that it passes.
+        var touched = new Area(
+            changed.Left - margin, changed.Top - margin, changed.Right - margin + 2, changed.Bottom - margin + 2);
+
+        var traced = new TracedOutline(width, height, stride, pixelSize, margin);
         var passed = new HashSet<int>();
         for (var at = 0; corners[at..].IndexOfAnyInRange(Opaque, byte.MaxValue) is var gap and >= 0;)
         {
             at += gap;
-            if (!passed.Contains(at) && Simplify(Follow(corners, pitch, at, size, passed), size) is { Count: >= 3 } loop)
-                loops.Add([.. loop.Select(point => (point - size / 2) * new Vector2(pixelSize, -pixelSize))]);
+            if (!passed.Contains(at))
+            {
+                if (before is null || !before.Walks.TryGetValue(at, out var walk) || walk.Area.Overlaps(touched))
+                {
+                    var (points, area, facingLeft) = Follow(corners, pitch, at, size);
+                    walk = new Walk(area, facingLeft, Simplify(points, size) is { Count: >= 3 } loop
+                        ? [.. loop.Select(point => (point - size / 2) * new Vector2(pixelSize, -pixelSize))]
+                        : null);
+                }
+
+                passed.UnionWith(walk.FacingLeft);
+                traced.Add(at, walk);
+            }
 
             at += corners[at..].IndexOfAnyExceptInRange(Opaque, byte.MaxValue);
         }
 
         Interlocked.Exchange(ref spare, buffer);
-        return loops;
+        return traced;
     }
 
     /// <summary>
@@ -81,14 +116,18 @@ public static class OutlineTracer
     }
 
     /// <summary>Walks once around a contour, always on an opaque corner and facing a clear one.</summary>
-    static List<Vector2> Follow(ReadOnlySpan<byte> corners, int pitch, int start, Vector2 size, HashSet<int> passed)
+    /// <returns>The points, the corners passed, and those among them that it passed facing left.</returns>
+    static (List<Vector2>, Area, int[]) Follow(ReadOnlySpan<byte> corners, int pitch, int start, Vector2 size)
     {
-        var points = new List<Vector2>();
+        var (points, facingLeft) = (new List<Vector2>(), new List<int>());
+        var area = new Area(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         var (at, dx, dy) = (start, -1, 0);
         do
         {
             if (dx == -1)
-                passed.Add(at);
+                facingLeft.Add(at);
+
+            area = area.Including(at % pitch, at / pitch);
 
             var (facing, along) = (dy * pitch + dx, dx * pitch - dy);
             var share = (corners[at] - (Opaque - 0.5f)) / (corners[at] - corners[at + facing]);
@@ -106,7 +145,7 @@ public static class OutlineTracer
         if (points[^1] != points[0])
             points.Add(points[0]);
 
-        return points;
+        return (points, area, [.. facingLeft]);
     }
 
     /// <summary>Drops the points that add no shape, but none where the contour meets or leaves the picture's border.</summary>
