@@ -7,7 +7,7 @@ sealed class AbilityTile
     const string Padlock = "Padlock";
     const string Offer = "Offer";
     const float ColumnStep = 275;
-    const float RowStep = 206;
+    const float RowStep = 186;
     const float LinkWidth = 10;
 
     public static readonly Clip LockAppear = LockClip(0.15f, veil: (1, 1), padlock: (1, 1), offer: (0, 0));

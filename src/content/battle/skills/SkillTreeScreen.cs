@@ -32,7 +32,7 @@ public sealed record SkillTreeScreen(SkillTreeManager Manager, Button Counter, N
         var infoShade = InfoShade(infoMode.LocalPosition);
 
         var branches = Placement.Grid([.. cards.Select(card => card.Button)], cards.Count, stepX: 410);
-        var branch = new Node().With(infoShade, branchName, AbilityTile.Tree(tiles).At(0, -24));
+        var branch = new Node().With(infoShade, branchName, AbilityTile.Tree(tiles).At(0, -4));
         var choice = inMenu ? branches : new Node().With(title, branches.Scaled(1.12f).At(0, -42));
         var page = inMenu ? Dialog(branch, back) : branch.With(infoMode).Hidden().Playing(Motions.FadeIn);
         var panel = inMenu ? choice : Dialog(choice.Playing(Motions.FadeIn), page, purse, back).With(about.Dialog);
