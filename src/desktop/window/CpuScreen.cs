@@ -27,5 +27,10 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         SDL_UpdateWindowSurface(window);
     }
 
+    /// <summary>A canvas in memory draws at once.</summary>
+    public void SendAhead()
+    {
+    }
+
     public void Dispose() => bitmap.Dispose();
 }

@@ -40,6 +40,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             screen = new CpuScreen(window);
         }
 
+        painter.SendAhead = screen.SendAhead;
         SDL_SetWindowMinimumSize(window, 320, 180);
         SetIcon(icon);
     }

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Craterfall.Desktop;
 
 /// <summary>Draws on the window's GL context.</summary>
-sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext graphics) : IScreen
+sealed unsafe class GlScreen(
+    SDL_Window* window, SDL_GLContextState* context, GRContext graphics, delegate* unmanaged<void> glFlush) : IScreen
 {
     const int GlyphAtlasBytes = 4 << 20;
 
@@ -43,7 +44,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         }
 
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        return new GlScreen(window, context, graphics);
+        return new GlScreen(window, context, graphics, (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"));
     }
 
     public void Show(Viewport viewport, Action<SKCanvas> draw)
@@ -62,6 +63,17 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         graphics.Flush();
         SDL_GL_SwapWindow(window);
         graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
+    }
+
+    /// <summary>
+    /// The drawing library hands its work to GL without asking GL to begin on it, and a software driver would then paint
+    /// the whole frame while the window waits for it.
+    /// </summary>
+    public void SendAhead()
+    {
+        graphics.Flush();
+        if (glFlush is not null)
+            glFlush();
     }
 
     public void Dispose()

@@ -6,4 +6,7 @@ namespace Craterfall.Desktop;
 interface IScreen : IDisposable
 {
     void Show(Viewport viewport, Action<SKCanvas> draw);
+
+    /// <summary>Starts drawing what the canvas has been given so far, during a show, where drawing waits for the show.</summary>
+    void SendAhead();
 }

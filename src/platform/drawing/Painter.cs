@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
     readonly SpriteBatch batch = new();
     readonly List<List<Step>> sideBySide = [];
     int framesOnCard;
+    bool coverDrawn;
     Scene? lastScene;
     SKCanvas? canvas;
     Matrix3x2 toScreen;
@@ -42,6 +43,12 @@ public sealed class Painter : IDisposable
     public Painter(TimeSpan? rasterising = null) => rasters = new RasterCache(rasterising);
 
     internal Cover Cover { get; } = new();
+
+    /// <summary>
+    /// Has the graphics card start on what has been drawn so far while the rest of the frame is made; the screen sets
+    /// it. A software GL driver otherwise paints nothing until the frame is shown, and all of it then.
+    /// </summary>
+    public Action? SendAhead { get; set; }
 
     /// <summary>Screen pixels to one unit of the node being drawn.</summary>
     float PixelsPerUnit =>
@@ -70,6 +77,7 @@ public sealed class Painter : IDisposable
 
         target.Clear(ToSkia(camera.Background));
         Cover.Reset(area);
+        coverDrawn = false;
         LayCover(scene.Root, worldView);
         foreach (var node in scene.Root.Children)
         {
@@ -291,8 +299,18 @@ public sealed class Painter : IDisposable
 
     void Draw(Graphic graphic, Matrix3x2 matrix, Color tint)
     {
+        // What hides whole cells of the screen, such as a sky or the ground, is most of the painting; it is sent ahead once
+        // the last of them and whatever opaque follows them is drawn.
         if (graphic.Backing is not null)
-            Cover.Lift(graphic);
+        {
+            coverDrawn |= Cover.Lift(graphic);
+        }
+        else if (coverDrawn && !Cover.Laid && SendAhead is not null)
+        {
+            batch.Flush(Target);
+            SendAhead();
+            coverDrawn = false;
+        }
 
         groupTint = tint;
         Use(graphic.DrawsInWorldSpace ? Inverse(graphic.WorldMatrix) * matrix : matrix);

@@ -10,6 +10,11 @@ readonly record struct Raster(SKImage Image, SKRect Source);
 /// can be drawn together. Rasters are only ever copied in between frames: writing to an image that the frame still draws
 /// from would copy all of it. When every page is full, the one used longest ago is emptied.
 /// </summary>
+/// <remarks>
+/// The pages are written in memory, and a page that changed goes to the graphics card whole when next drawn. Drawn into
+/// on the card instead, a page stayed a drawing target for a software GL driver, which then finished all the drawing
+/// queued so far at the first draw from that page in every frame.
+/// </remarks>
 sealed class RasterAtlas : IDisposable
 {
     const int PageSide = 1024;
@@ -26,12 +31,12 @@ sealed class RasterAtlas : IDisposable
     public static bool Takes(SKImage image) => image.Width <= LargestSide && image.Height <= LargestSide;
 
     /// <summary>Copies a raster into a page. Gives the page that had to be emptied for it, if any.</summary>
-    public (Slot Slot, Page? Emptied) Place(SKImage image, GRContext? card)
+    public (Slot Slot, Page? Emptied) Place(SKImage image)
     {
         Page? emptied = null;
         var page = pages.Find(page => page.HasRoomFor(image));
         if (page is null && pages.Count < MostPages)
-            pages.Add(page = new Page(card));
+            pages.Add(page = new Page());
         if (page is null)
         {
             page = emptied = pages.MinBy(page => page.LastUsed)!;
@@ -58,18 +63,13 @@ sealed class RasterAtlas : IDisposable
 
     public sealed class Page : IDisposable
     {
-        readonly SKSurface surface;
+        readonly SKBitmap pixels = new(new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul));
         SKImage? image;
         int shelfLeft;
         int shelfTop;
         int shelfHeight;
 
-        public Page(GRContext? card)
-        {
-            var info = new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = (card is null ? null : SKSurface.Create(card, budgeted: true, info)) ?? SKSurface.Create(info);
-            surface.Canvas.Clear(SKColors.Transparent);
-        }
+        public Page() => pixels.Erase(SKColors.Transparent);
 
         public long LastUsed { get; set; }
 
@@ -79,32 +79,47 @@ sealed class RasterAtlas : IDisposable
         public bool HasRoomFor(SKImage raster) =>
             Fits(shelfLeft, shelfTop, raster) || Fits(0, shelfTop + shelfHeight, raster);
 
+        /// <summary>Copies in a raster that is in memory.</summary>
         public Slot Add(SKImage raster)
         {
             if (!Fits(shelfLeft, shelfTop, raster))
                 (shelfLeft, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
 
             Unseal();
-            surface.Canvas.DrawImage(raster, shelfLeft + Gutter, shelfTop + Gutter, new SKSamplingOptions(SKFilterMode.Nearest));
-            var slot = new Slot(this, SKRect.Create(shelfLeft + Gutter, shelfTop + Gutter, raster.Width, raster.Height));
+            var place = SKRectI.Create(shelfLeft + Gutter, shelfTop + Gutter, raster.Width, raster.Height);
+            using (var page = pixels.PeekPixels())
+            using (var into = page.ExtractSubset(place))
+            {
+                if (!raster.ReadPixels(into))
+                    throw new InvalidOperationException("A raster for the atlas is not in memory.");
+            }
+
             shelfLeft += raster.Width + 2 * Gutter;
             shelfHeight = Math.Max(shelfHeight, raster.Height + 2 * Gutter);
-            return slot;
+            return new Slot(this, place);
         }
 
         public void Empty()
         {
             Unseal();
-            surface.Canvas.Clear(SKColors.Transparent);
+            pixels.Erase(SKColors.Transparent);
             (shelfLeft, shelfTop, shelfHeight) = (0, 0, 0);
         }
 
-        public void Seal() => image ??= surface.Snapshot();
+        /// <summary>The image shares the page's pixels, which are not written again until it is gone.</summary>
+        public void Seal()
+        {
+            if (image is not null)
+                return;
+
+            using var page = pixels.PeekPixels();
+            image = SKImage.FromPixels(page);
+        }
 
         public void Dispose()
         {
             image?.Dispose();
-            surface.Dispose();
+            pixels.Dispose();
         }
 
         static bool Fits(int left, int top, SKImage raster) =>

@@ -33,7 +33,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
     public void BeginFrame(SKSize screenSize, SKCanvas canvas)
     {
         (screen, spent) = (screenSize, TimeSpan.Zero);
-        MoveIntoAtlas(canvas.Context as GRContext);
+        MoveIntoAtlas();
         // Looking for the raster used longest ago reads them all, so a frame within the budget looks once a second.
         var overBudget = pixelsKept > ScreensKept * screen.Width * screen.Height;
         while ((overBudget || frame % GameTime.FramesPerSecond == 0)
@@ -89,8 +89,10 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
     Entry Make(Picture picture, float detail, SKCanvas canvas)
     {
         var began = Stopwatch.GetTimestamp();
-        var entry = rasters[(picture, detail)] = new Entry((picture, detail), HandOver(picture.MakeRaster(detail), canvas));
-        if (RasterAtlas.Takes(entry.Own!))
+        var raster = picture.MakeRaster(detail);
+        var small = RasterAtlas.Takes(raster);
+        var entry = rasters[(picture, detail)] = new Entry((picture, detail), small ? raster : HandOver(raster, canvas));
+        if (small)
             waiting.Add(entry);
         else
             pixelsKept += entry.Pixels;
@@ -122,14 +124,14 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
         detailsOf[key.Picture].Remove(key.Detail);
     }
 
-    void MoveIntoAtlas(GRContext? card)
+    void MoveIntoAtlas()
     {
         foreach (var entry in waiting)
         {
             if (!rasters.ContainsKey(entry.Key))
                 continue;
 
-            var (slot, emptied) = atlas.Place(entry.Own!, card);
+            var (slot, emptied) = atlas.Place(entry.Own!);
             if (emptied is not null)
                 Forget(emptied);
 

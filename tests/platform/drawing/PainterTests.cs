@@ -41,6 +41,27 @@ public class PainterTests
         Assert.Equal(SKColors.Red, screen.GetPixel(1018, 570));
     }
 
+    // The red and green textures hide the screen; the blue dot in front of them is the first thing that does not.
+    [Fact]
+    public void What_hides_the_screen_is_sent_ahead_once_and_before_what_is_drawn_over_it()
+    {
+        var dot = Drawing.Picture("dot", "-50 -50 100 100", "<circle r='50' fill='blue'/>");
+        using var player = Player.Showing(() => new Node().With(
+            new TextureSprite { Size = new(1024), Texture = Flat("red") },
+            new TextureSprite { Size = new(300), Texture = Flat("lime") },
+            new Sprite(dot) { Size = new(100) }));
+        using var painter = new Painter();
+        using var screen = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(screen);
+        List<SKColor> middleWhenSent = [];
+        painter.SendAhead = () => middleWhenSent.Add(screen.GetPixel(640, 360));
+
+        painter.Draw(player.Scene, canvas, new Viewport(screen.Width, screen.Height));
+
+        Assert.Equal([SKColors.Lime], middleWhenSent);
+        Assert.Equal(SKColors.Blue, screen.GetPixel(640, 360));
+    }
+
     static Node Grid(bool masked, bool apart)
     {
         var picture = Drawing.Picture("badge", "-50 -50 100 100", Badge);

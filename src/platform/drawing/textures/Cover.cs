@@ -66,11 +66,14 @@ sealed class Cover
             && LayRun(graphic, target, row, first, middle) | LayRun(graphic, target, row, middle, last);
     }
 
-    /// <summary>It is this graphic's turn to be drawn, so it hides nothing that is yet to come.</summary>
-    public void Lift(Graphic graphic)
+    /// <summary>Whether anything yet to be drawn hides part of the screen.</summary>
+    public bool Laid => laid.Count > 0;
+
+    /// <summary>It is this graphic's turn to be drawn, so it hides nothing that is yet to come. Tells whether it hid any.</summary>
+    public bool Lift(Graphic graphic)
     {
         if (!laid.Remove(graphic, out var cells))
-            return;
+            return false;
 
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
@@ -80,6 +83,8 @@ sealed class Cover
                     coverer = null;
             }
         }
+
+        return true;
     }
 
     /// <summary>The wanted cells of a rectangle that will stay in view, joined up. The list is good until the next call.</summary>
