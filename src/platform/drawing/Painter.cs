@@ -59,7 +59,7 @@ public sealed class Painter : IDisposable
     {
         var (camera, area) = (scene.Camera, viewport.Area);
         canvas = target;
-        rasters.BeginFrame(area.Size, target);
+        rasters.BeginFrame(area.Size);
         var zoom = area.Height / (2 * camera.HalfHeight);
         var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
         var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;

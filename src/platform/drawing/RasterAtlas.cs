@@ -7,13 +7,12 @@ readonly record struct Raster(SKImage Image, SKRect Source);
 
 /// <summary>
 /// A few large images that small rasters are copied into, side by side in rows, so that pictures drawn one after another
-/// can be drawn together. Rasters are only ever copied in between frames: writing to an image that the frame still draws
-/// from would copy all of it. When every page is full, the one used longest ago is emptied.
+/// can be drawn together. When every page is full, the one used longest ago is emptied.
 /// </summary>
 /// <remarks>
-/// The pages are written in memory, and a page that changed goes to the graphics card whole when next drawn. Drawn into
-/// on the card instead, a page stayed a drawing target for a software GL driver, which then finished all the drawing
-/// queued so far at the first draw from that page in every frame.
+/// The pages are written in memory, only in between frames, since a page's image shares its pixels; a page that changed
+/// goes to the graphics card whole when next drawn. Drawn into on the card instead, a page stayed a drawing target for a
+/// software GL driver, which then finished all the drawing queued so far at the first draw from that page in every frame.
 /// </remarks>
 sealed class RasterAtlas : IDisposable
 {

@@ -30,7 +30,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
     long pixelsKept;
     long frame;
 
-    public void BeginFrame(SKSize screenSize, SKCanvas canvas)
+    public void BeginFrame(SKSize screenSize)
     {
         (screen, spent) = (screenSize, TimeSpan.Zero);
         MoveIntoAtlas();
