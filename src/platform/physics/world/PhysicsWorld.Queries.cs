@@ -69,7 +69,7 @@ public sealed partial class PhysicsWorld
         return found;
     }
 
-    internal void ForgetBounds() => entriesMask = null;
+    internal void ForgetBounds() => (entriesMask, groundKnown) = (null, false);
 
     static Vector2 RayEnd(Vector2 origin, Vector2 direction, float distance) =>
         origin + direction.Normalized * MathF.Min(distance, LongestRay);
