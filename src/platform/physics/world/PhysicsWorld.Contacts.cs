@@ -18,6 +18,9 @@ public sealed partial class PhysicsWorld
     readonly List<Contact> ended = [];
     readonly Sweep sweep = new();
 
+    // When nothing has moved, came or went since the last step, the colliders lie in the order they did then.
+    int sweptList = -1;
+
     // Whether a trigger and a collider with a long outline overlapped, and the shapes they had then. A stickman at rest beside
     // a piece of ground would otherwise search its outline anew at every step.
     Dictionary<(int Trigger, int Other), Overlap> overlaps = [];
@@ -37,7 +40,12 @@ public sealed partial class PhysicsWorld
         }
 
         var present = Present(AllLayers);
-        sweep.Fill(present);
+        if (sweptList != entriesMade)
+        {
+            sweep.Fill(present);
+            sweptList = entriesMade;
+        }
+
         foreach (ref readonly var entry in present)
         {
             if (entry.Collider.IsTrigger)

@@ -13,6 +13,9 @@ public sealed partial class PhysicsWorld
     readonly List<Entry> entries = [];
     int? entriesMask;
 
+    /// <summary>Counts the lists made: while it stays, so does the list.</summary>
+    int entriesMade;
+
     /// <summary>The nearest hit on the line, if any.</summary>
     public CastHit? Linecast(Vector2 from, Vector2 to, int mask = AllLayers)
     {
@@ -79,7 +82,7 @@ public sealed partial class PhysicsWorld
     {
         if (entriesMask != mask)
         {
-            entriesMask = mask;
+            (entriesMask, entriesMade) = (mask, entriesMade + 1);
             entries.Clear();
             foreach (var collider in colliders)
             {
