@@ -21,6 +21,13 @@ public sealed partial class PhysicsWorld
     // When nothing has moved, came or went since the last step, the colliders lie in the order they did then.
     int sweptList = -1;
 
+    // What the triggers met in the last search, and whether each was still then. While nothing has moved, come, gone or
+    // changed since, and no body has joined or left a collider's ancestors, still triggers meet the same as they did, so a
+    // calm step takes the search over rather than repeat it.
+    readonly List<(Contact Contact, float When)> met = [];
+    bool metStill;
+    (int Forgotten, long Lineage) metAsOf = (-1, -1);
+
     // Whether a trigger and a collider with a long outline overlapped, and the shapes they had then. A stickman at rest beside
     // a piece of ground would otherwise search its outline anew at every step.
     Dictionary<(int Trigger, int Other), Overlap> overlaps = [];
@@ -39,6 +46,13 @@ public sealed partial class PhysicsWorld
                 Note(contact);
         }
 
+        if (metStill && metAsOf == (boundsForgotten, Node.Lineage))
+        {
+            foreach (var (contact, when) in met)
+                Note(contact, when);
+            return;
+        }
+
         var present = Present(AllLayers);
         if (sweptList != entriesMade)
         {
@@ -46,6 +60,8 @@ public sealed partial class PhysicsWorld
             sweptList = entriesMade;
         }
 
+        (metStill, metAsOf) = (true, (boundsForgotten, Node.Lineage));
+        met.Clear();
         foreach (ref readonly var entry in present)
         {
             if (entry.Collider.IsTrigger)
@@ -63,6 +79,7 @@ public sealed partial class PhysicsWorld
         var way = new Segment(trigger.SweptFrom ?? shape.Bounds.Center, shape.Bounds.Center);
         var area = shape.Bounds.Union(way.Bounds);
         trigger.SweptFrom = way.To;
+        metStill &= way.From == way.To;
         var (first, end) = sweep.Around(area);
         for (var i = first; i < end; i++)
             Meet(trigger, way, area, present[sweep.Order[i]]);
@@ -78,9 +95,15 @@ public sealed partial class PhysicsWorld
 
         // What the way starts in was met in the last step.
         if (way.From != way.To && entry.Shape.Cast(way, out _) is > 0 and <= EndOfWay and var when)
-            Note(Contact.Between(trigger, entry.Collider), when);
+            Meet(Contact.Between(trigger, entry.Collider), when);
         else if (Overlapping(trigger, entry))
-            Note(Contact.Between(trigger, entry.Collider), EndOfWay);
+            Meet(Contact.Between(trigger, entry.Collider), EndOfWay);
+    }
+
+    void Meet(Contact contact, float when)
+    {
+        met.Add((contact, when));
+        Note(contact, when);
     }
 
     bool Overlapping(Collider trigger, in Entry entry)

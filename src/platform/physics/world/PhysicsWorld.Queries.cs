@@ -16,6 +16,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Counts the lists made: while it stays, so does the list.</summary>
     int entriesMade;
 
+    /// <summary>Counts the calls to <see cref="ForgetBounds"/>.</summary>
+    int boundsForgotten;
+
     /// <summary>The nearest hit on the line, if any.</summary>
     public CastHit? Linecast(Vector2 from, Vector2 to, int mask = AllLayers)
     {
@@ -72,7 +75,8 @@ public sealed partial class PhysicsWorld
         return found;
     }
 
-    internal void ForgetBounds() => (entriesMask, groundKnown) = (null, false);
+    /// <summary>Something present has moved, come, gone or changed in a way that a contact or a query may see.</summary>
+    internal void ForgetBounds() => (entriesMask, groundKnown, boundsForgotten) = (null, false, boundsForgotten + 1);
 
     static Vector2 RayEnd(Vector2 origin, Vector2 direction, float distance) =>
         origin + direction.Normalized * MathF.Min(distance, LongestRay);
