@@ -33,7 +33,7 @@ sealed class Callees(Callbacks kind)
             from = all.Count;
             for (var i = 0; i < running.Count; i++)
             {
-                Call(all[running[i]]);
+                unused |= Call(engine, all[running[i]], callback, paused);
 
                 // One that has just begun to run further on is called in this pass too, as it would be among all.
                 if (runningAsOf != scene.RunningChanges)
@@ -45,22 +45,25 @@ sealed class Callees(Callbacks kind)
         }
 
         for (var i = from; i < all.Count; i++)
-            Call(all[i]);
+            unused |= Call(engine, all[i], callback, paused);
 
         if (unused)
-            RemoveAll(component => (component.Unused & kind) != 0);
+            RemoveAll(LeavesItAlone);
         if (runningAsOf != scene.RunningChanges)
             FindRunning(scene);
-
-        void Call(Component component)
-        {
-            if (component is { IsRunning: true, Started: true } && (!paused || component.RunsWhilePaused))
-            {
-                engine.Guard(component, callback);
-                unused |= (component.Unused & kind) != 0;
-            }
-        }
     }
+
+    /// <summary>Whether the component turned out to leave this callback alone.</summary>
+    bool Call(Engine engine, Component component, Action<Component> callback, bool paused)
+    {
+        if (component is not { IsRunning: true, Started: true } || (paused && !component.RunsWhilePaused))
+            return false;
+
+        engine.Guard(component, callback);
+        return LeavesItAlone(component);
+    }
+
+    bool LeavesItAlone(Component component) => (component.Unused & kind) != 0;
 
     void FindRunning(Scene scene)
     {

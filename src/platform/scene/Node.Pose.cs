@@ -133,9 +133,9 @@ public partial class Node
 
         worldPoseKnown = false;
         PoseVersion++;
-        foreach (var component in components)
-            component.OnMoved();
-        foreach (var child in children)
-            child.ForgetWorldPose();
+        for (var i = 0; i < components.Count; i++)
+            components[i].OnMoved();
+        for (var i = 0; i < children.Count; i++)
+            children[i].ForgetWorldPose();
     }
 }

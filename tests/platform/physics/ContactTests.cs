@@ -68,6 +68,27 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_still_sensor_goes_on_hearing_its_stays_and_sees_a_body_beside_it_turn_dynamic_or_a_group_change()
+    {
+        var block = pit.Put("block", new Vector2(8, 0), new Body { Type = BodyType.Kinematic }, new BoxCollider { Size = new(10) });
+        var sensor = Sensor(5);
+        sensor.MeetsOnlyScenery = true;
+        pit.Put("sensor", Vector2.Zero, sensor, log);
+        pit.Run(3);
+        block.Require<Body>().Type = BodyType.Dynamic;
+        block.Require<Body>().GravityScale = 0;
+        pit.Run(2);
+        block.Require<Body>().Type = BodyType.Kinematic;
+        pit.Run(2);
+        sensor.Group = block.Require<BoxCollider>().Group = new object();
+        pit.Run(1);
+
+        Assert.Equal(
+            ["enter block", "stay block", "stay block", "stay block", "exit block", "enter block", "stay block", "stay block", "exit block"],
+            log.Heard);
+    }
+
+    [Fact]
     public void A_trigger_meets_solid_rock_and_other_triggers_but_not_its_own_body_or_group()
     {
         pit.Floor();

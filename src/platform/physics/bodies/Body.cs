@@ -10,7 +10,17 @@ public sealed partial class Body : Component
     Vector2 force;
     float torque;
 
-    public BodyType Type { get; set; }
+    /// <summary>Colliders that meet only scenery pass through a dynamic body, so contacts are looked for again when it changes.</summary>
+    public BodyType Type
+    {
+        get;
+        set
+        {
+            if (field != value)
+                world?.ForgetBounds();
+            field = value;
+        }
+    }
 
     public float Mass { get; set; } = 1;
 

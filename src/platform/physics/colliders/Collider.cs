@@ -126,18 +126,19 @@ public abstract partial class Collider : Component
     // Every step asks each collider for its body, and each contact for its listeners: both stay while the tree does.
     void FindListeners()
     {
+        // By index: a list read through its interface would make an enumerator for every collider whenever any node changes.
         var (components, count) = (Node.Components, 0);
-        foreach (var component in components)
-            count += component is IContactListener ? 1 : 0;
+        for (var i = 0; i < components.Count; i++)
+            count += components[i] is IContactListener ? 1 : 0;
 
         if (listeners.Length != count)
             listeners = new Listener[count];
 
         count = 0;
-        foreach (var component in components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is IContactListener hears)
-                listeners[count++] = new Listener(component, hears);
+            if (components[i] is IContactListener hears)
+                listeners[count++] = new Listener(components[i], hears);
         }
 
         listenersFoundAt = Node.Lineage;

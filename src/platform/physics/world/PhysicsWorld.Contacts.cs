@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Solver = nkast.Aether.Physics2D.Dynamics;
 
 namespace Craterfall.Platform;
@@ -6,12 +7,26 @@ public sealed partial class PhysicsWorld
 {
     const float EndOfWay = 1;
 
-    // Each contact with the share of the step at which it came about: a fast trigger meets the nearer thing first.
-    Dictionary<Contact, float> touching = [];
-    Dictionary<Contact, float> touchedBefore = [];
-    List<(float When, Contact Contact)> order = [];
-    List<(float When, Contact Contact)> orderBefore = [];
+    // Sorting more new contacts than this into the last step's order would take longer than sorting them all afresh.
+    const int FewNewContacts = 8;
+
+    // Each contact of this step with the share of the step at which it came about: a fast trigger meets the nearer thing
+    // first. The last step's contacts are kept only as the list in which they were reported.
+    readonly Dictionary<Contact, float> touching = [];
+    List<Touch> order = [];
+    List<Touch> orderBefore = [];
+    readonly List<Contact> ended = [];
     readonly Sweep sweep = new();
+
+    // When nothing has moved, came or went since the last step, the colliders lie in the order they did then.
+    int sweptList = -1;
+
+    // What the triggers met in the last search, and whether each was still then. While nothing has moved, come, gone or
+    // changed since, and no body has joined or left a collider's ancestors, still triggers meet the same as they did, so a
+    // calm step takes the search over rather than repeat it.
+    readonly List<(Contact Contact, float When)> met = [];
+    bool metStill;
+    (int Forgotten, long Lineage) metAsOf = (-1, -1);
 
     // Whether a trigger and a collider with a long outline overlapped, and the shapes they had then. A stickman at rest beside
     // a piece of ground would otherwise search its outline anew at every step.
@@ -31,8 +46,22 @@ public sealed partial class PhysicsWorld
                 Note(contact);
         }
 
+        if (metStill && metAsOf == (boundsForgotten, Node.Lineage))
+        {
+            foreach (var (contact, when) in met)
+                Note(contact, when);
+            return;
+        }
+
         var present = Present(AllLayers);
-        sweep.Fill(present);
+        if (sweptList != entriesMade)
+        {
+            sweep.Fill(present);
+            sweptList = entriesMade;
+        }
+
+        (metStill, metAsOf) = (true, (boundsForgotten, Node.Lineage));
+        met.Clear();
         foreach (ref readonly var entry in present)
         {
             if (entry.Collider.IsTrigger)
@@ -50,6 +79,7 @@ public sealed partial class PhysicsWorld
         var way = new Segment(trigger.SweptFrom ?? shape.Bounds.Center, shape.Bounds.Center);
         var area = shape.Bounds.Union(way.Bounds);
         trigger.SweptFrom = way.To;
+        metStill &= way.From == way.To;
         var (first, end) = sweep.Around(area);
         for (var i = first; i < end; i++)
             Meet(trigger, way, area, present[sweep.Order[i]]);
@@ -65,9 +95,15 @@ public sealed partial class PhysicsWorld
 
         // What the way starts in was met in the last step.
         if (way.From != way.To && entry.Shape.Cast(way, out _) is > 0 and <= EndOfWay and var when)
-            Note(Contact.Between(trigger, entry.Collider), when);
+            Meet(Contact.Between(trigger, entry.Collider), when);
         else if (Overlapping(trigger, entry))
-            Note(Contact.Between(trigger, entry.Collider), EndOfWay);
+            Meet(Contact.Between(trigger, entry.Collider), EndOfWay);
+    }
+
+    void Meet(Contact contact, float when)
+    {
+        met.Add((contact, when));
+        Note(contact, when);
     }
 
     bool Overlapping(Collider trigger, in Entry entry)
@@ -95,35 +131,71 @@ public sealed partial class PhysicsWorld
 
     void ReportContacts()
     {
-        foreach (var (contact, when) in touching)
-            order.Add((when, contact));
-
-        order.Sort(Earlier);
-        Report(orderBefore, Contact.Phase.Exit, except: touching);
-        Report(order, Contact.Phase.Enter, except: touchedBefore);
-        Report(order, Contact.Phase.Stay, except: null);
-
-        (touching, touchedBefore, order, orderBefore) = (touchedBefore, touching, orderBefore, order);
-        touching.Clear();
-        order.Clear();
-    }
-
-    // The nearer first, then by age: no two contacts of one step share both sides.
-    static int Earlier((float When, Contact Contact) a, (float When, Contact Contact) b)
-    {
-        var by = a.When.CompareTo(b.When);
-        if (by == 0)
-            by = a.Contact.IdA.CompareTo(b.Contact.IdA);
-
-        return by != 0 ? by : a.Contact.IdB.CompareTo(b.Contact.IdB);
-    }
-
-    static void Report(List<(float When, Contact Contact)> contacts, Contact.Phase phase, Dictionary<Contact, float>? except)
-    {
-        foreach (var (_, contact) in contacts)
+        // What the last step had and this one has goes on in the last step's order, which is this step's order but for the
+        // few that came, went or moved; what is left of this step's contacts after that is new.
+        foreach (var touch in orderBefore)
         {
-            if (except?.ContainsKey(contact) != true)
-                contact.Report(phase);
+            if (touching.Remove(touch.Contact, out var when))
+                order.Add(new Touch(when, touch.Contact, IsNew: false));
+            else
+                ended.Add(touch.Contact);
         }
+
+        var news = touching.Count;
+        foreach (var (contact, when) in touching)
+            order.Add(new Touch(when, contact, IsNew: true));
+
+        Sort(CollectionsMarshal.AsSpan(order), news);
+        foreach (var contact in ended)
+            contact.Report(Contact.Phase.Exit);
+        foreach (var touch in order)
+        {
+            if (touch.IsNew)
+                touch.Contact.Report(Contact.Phase.Enter);
+        }
+
+        foreach (var touch in order)
+            touch.Contact.Report(Contact.Phase.Stay);
+
+        (order, orderBefore) = (orderBefore, order);
+        order.Clear();
+        touching.Clear();
+        ended.Clear();
+    }
+
+    // No two contacts of one step share both sides, so any way of sorting gives the same order.
+    static void Sort(Span<Touch> touches, int news)
+    {
+        if (news > FewNewContacts)
+        {
+            touches.Sort(default(Earlier));
+            return;
+        }
+
+        for (var i = 1; i < touches.Length; i++)
+        {
+            var touch = touches[i];
+            var at = i;
+            for (; at > 0 && Earlier.Compare(touch, touches[at - 1]) < 0; at--)
+                touches[at] = touches[at - 1];
+            touches[at] = touch;
+        }
+    }
+
+    readonly record struct Touch(float When, Contact Contact, bool IsNew);
+
+    // The nearer first, then by age.
+    readonly struct Earlier : IComparer<Touch>
+    {
+        public static int Compare(in Touch a, in Touch b)
+        {
+            var by = a.When.CompareTo(b.When);
+            if (by == 0)
+                by = a.Contact.IdA.CompareTo(b.Contact.IdA);
+
+            return by != 0 ? by : a.Contact.IdB.CompareTo(b.Contact.IdB);
+        }
+
+        int IComparer<Touch>.Compare(Touch a, Touch b) => Compare(a, b);
     }
 }

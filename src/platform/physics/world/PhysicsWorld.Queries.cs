@@ -13,6 +13,12 @@ public sealed partial class PhysicsWorld
     readonly List<Entry> entries = [];
     int? entriesMask;
 
+    /// <summary>Counts the lists made: while it stays, so does the list.</summary>
+    int entriesMade;
+
+    /// <summary>Counts the calls to <see cref="ForgetBounds"/>.</summary>
+    int boundsForgotten;
+
     /// <summary>The nearest hit on the line, if any.</summary>
     public CastHit? Linecast(Vector2 from, Vector2 to, int mask = AllLayers)
     {
@@ -69,7 +75,8 @@ public sealed partial class PhysicsWorld
         return found;
     }
 
-    internal void ForgetBounds() => entriesMask = null;
+    /// <summary>Something present has moved, come, gone or changed in a way that a contact or a query may see.</summary>
+    internal void ForgetBounds() => (entriesMask, groundKnown, boundsForgotten) = (null, false, boundsForgotten + 1);
 
     static Vector2 RayEnd(Vector2 origin, Vector2 direction, float distance) =>
         origin + direction.Normalized * MathF.Min(distance, LongestRay);
@@ -79,7 +86,7 @@ public sealed partial class PhysicsWorld
     {
         if (entriesMask != mask)
         {
-            entriesMask = mask;
+            (entriesMask, entriesMade) = (mask, entriesMade + 1);
             entries.Clear();
             foreach (var collider in colliders)
             {
