@@ -62,6 +62,24 @@ public class PainterTests
         Assert.Equal(SKColors.Blue, screen.GetPixel(640, 360));
     }
 
+    // A pressed button swells its label a little at every frame, and each new size would need glyphs of its own.
+    [Theory]
+    [InlineData(1.002f, true)]
+    [InlineData(1.1f, false)]
+    public void Text_that_grows_by_a_hair_is_drawn_as_it_was(float growth, bool same)
+    {
+        using var plain = Player.Showing(() => Word(1));
+        using var grown = Player.Showing(() => Word(growth));
+        using var painter = new Painter();
+        using var before = Drawing.Drawn(plain.Scene, painter);
+        using var after = Drawing.Drawn(grown.Scene, painter);
+
+        Assert.Equal(same, before.Bytes.AsSpan().SequenceEqual(after.Bytes));
+
+        static Node Word(float scale) =>
+            new Node { LocalScale = new(scale) }.With(new Label { Font = Fonts.Heavy, Text = "Space", FontSize = 40 });
+    }
+
     static Node Grid(bool masked, bool apart)
     {
         var picture = Drawing.Picture("badge", "-50 -50 100 100", Badge);
