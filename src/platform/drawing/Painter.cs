@@ -173,12 +173,28 @@ public sealed class Painter : IDisposable
             source.Inflate(1, 1);
         }
 
+        var mode = silhouette ? SKBlendMode.DstIn : SKBlendMode.Modulate;
+        if (toScreen.M21 == 0 && Cover.Laid)
+        {
+            // Upright, and maybe behind the ground or a wall: drawn only where it will show.
+            var onScreen = OnScreen(target);
+            var toSource = new Stretch(onScreen, source);
+            foreach (var part in Cover.OpenParts(onScreen.Standardized, Cover.Anywhere))
+            {
+                ReadOnlySpan<SKPoint> corners =
+                    [new(part.Left, part.Top), new(part.Right, part.Top), new(part.Right, part.Bottom), new(part.Left, part.Bottom)];
+                batch.Add(Target, raster.Image, toSource.Map(part), corners, tint, mode);
+            }
+
+            return;
+        }
+
         ReadOnlySpan<SKPoint> quad =
         [
             OnScreen(target.Left, target.Top), OnScreen(target.Right, target.Top),
             OnScreen(target.Right, target.Bottom), OnScreen(target.Left, target.Bottom),
         ];
-        batch.Add(Target, raster.Image, source, quad, tint, silhouette ? SKBlendMode.DstIn : SKBlendMode.Modulate);
+        batch.Add(Target, raster.Image, source, quad, tint, mode);
     }
 
     /// <summary>The same, with the target in the screen's pixels.</summary>

@@ -62,6 +62,23 @@ public class PainterTests
         Assert.Equal(SKColors.Blue, screen.GetPixel(640, 360));
     }
 
+    // A picture with lime on its left and red on its right, mirrored, behind a blue texture that hides the middle of the screen.
+    [Fact]
+    public void A_picture_behind_what_hides_the_screen_still_shows_each_part_where_it_belongs()
+    {
+        var halves = Drawing.Picture("halves", "0 0 2 1", "<rect width='1' height='1' fill='lime'/><rect x='1' width='1' height='1' fill='red'/>");
+        using var player = Player.Showing(() => new Node().With(
+            new Sprite(halves) { Size = new(600, 300), LocalScale = new(-1, 1) },
+            new TextureSprite { Size = new(200, 400), Texture = Flat("blue") }));
+        using var painter = new Painter();
+
+        using var screen = Drawing.Drawn(player.Scene, painter);
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.Lime],
+            [.. new[] { 420, 550, 640, 730, 860 }.Select(x => screen.GetPixel(x, 360))]);
+    }
+
     // A pressed button swells its label a little at every frame, and each new size would need glyphs of its own.
     [Theory]
     [InlineData(1.002f, true)]
