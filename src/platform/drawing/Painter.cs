@@ -9,6 +9,7 @@ namespace Craterfall.Platform;
 public sealed class Painter : IDisposable
 {
     const int MostTintsKept = 512;
+    const int ScaleStepsAnOctave = 32;
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -59,7 +60,7 @@ public sealed class Painter : IDisposable
     {
         var (camera, area) = (scene.Camera, viewport.Area);
         canvas = target;
-        rasters.BeginFrame(area.Size);
+        rasters.BeginFrame(area.Size, target.Context as GRContext);
         var zoom = area.Height / (2 * camera.HalfHeight);
         var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
         var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;
@@ -118,6 +119,22 @@ public sealed class Painter : IDisposable
     /// <summary>From the node being drawn, in its own units with y pointing down, to the screen's pixels.</summary>
     internal Matrix3x2 ToScreen => toScreen;
 
+    /// <summary>
+    /// Rounds the scale of what the node being drawn draws, about its origin, to one of a few steps an octave. Text that
+    /// swells with a pressed button or zooms with the camera then meets sizes it has been drawn at before, and needs no
+    /// new glyphs uploaded in the middle of a frame, which a software GL driver takes only once it has painted all that was
+    /// sent ahead.
+    /// </summary>
+    internal void SnapScale()
+    {
+        var scale = PixelsPerUnit;
+        if (!float.IsNormal(scale))
+            return;
+
+        var snapped = MathF.Pow(2, MathF.Round(MathF.Log2(scale) * ScaleStepsAnOctave) / ScaleStepsAnOctave);
+        SetMatrix(Matrix3x2.CreateScale(snapped / scale) * toScreen);
+    }
+
     /// <summary>Moves what the node being drawn draws by less than a pixel, so that its origin falls on a whole one.</summary>
     internal void SnapToPixels() => SetMatrix(toScreen with { Translation = Vector2.Round(toScreen.Translation) });
 
@@ -156,12 +173,28 @@ public sealed class Painter : IDisposable
             source.Inflate(1, 1);
         }
 
+        var mode = silhouette ? SKBlendMode.DstIn : SKBlendMode.Modulate;
+        if (toScreen.M21 == 0 && Cover.Laid)
+        {
+            // Upright, and maybe behind the ground or a wall: drawn only where it will show.
+            var onScreen = OnScreen(target);
+            var toSource = new Stretch(onScreen, source);
+            foreach (var part in Cover.OpenParts(onScreen.Standardized, Cover.Anywhere))
+            {
+                ReadOnlySpan<SKPoint> corners =
+                    [new(part.Left, part.Top), new(part.Right, part.Top), new(part.Right, part.Bottom), new(part.Left, part.Bottom)];
+                batch.Add(Target, raster.Image, toSource.Map(part), corners, tint, mode);
+            }
+
+            return;
+        }
+
         ReadOnlySpan<SKPoint> quad =
         [
             OnScreen(target.Left, target.Top), OnScreen(target.Right, target.Top),
             OnScreen(target.Right, target.Bottom), OnScreen(target.Left, target.Bottom),
         ];
-        batch.Add(Target, raster.Image, source, quad, tint, silhouette ? SKBlendMode.DstIn : SKBlendMode.Modulate);
+        batch.Add(Target, raster.Image, source, quad, tint, mode);
     }
 
     /// <summary>The same, with the target in the screen's pixels.</summary>

@@ -10,9 +10,10 @@ readonly record struct Raster(SKImage Image, SKRect Source);
 /// can be drawn together. When every page is full, the one used longest ago is emptied.
 /// </summary>
 /// <remarks>
-/// The pages are written in memory, only in between frames, since a page's image shares its pixels; a page that changed
-/// goes to the graphics card whole when next drawn. Drawn into on the card instead, a page stayed a drawing target for a
-/// software GL driver, which then finished all the drawing queued so far at the first draw from that page in every frame.
+/// The pages are written in memory, only in between frames, and a page that changed goes to the graphics card whole
+/// before the frame draws anything: a software GL driver takes an upload in the middle of a frame only once it has painted
+/// all that was sent ahead. Drawn into on the card instead, a page stayed a drawing target for such a driver, which then
+/// finished all the drawing queued so far at the first draw from that page in every frame.
 /// </remarks>
 sealed class RasterAtlas : IDisposable
 {
@@ -45,11 +46,11 @@ sealed class RasterAtlas : IDisposable
         return (page.Add(image), emptied);
     }
 
-    /// <summary>Lets the pages be drawn from again once copying is over.</summary>
-    public void Seal()
+    /// <summary>Lets the pages be drawn from again once copying is over, from the graphics card if there is one.</summary>
+    public void Seal(GRContext? card)
     {
         foreach (var page in pages)
-            page.Seal();
+            page.Seal(card);
     }
 
     public void Dispose()
@@ -105,14 +106,22 @@ sealed class RasterAtlas : IDisposable
             (shelfLeft, shelfTop, shelfHeight) = (0, 0, 0);
         }
 
-        /// <summary>The image shares the page's pixels, which are not written again until it is gone.</summary>
-        public void Seal()
+        /// <summary>
+        /// Without a graphics card the image shares the page's pixels, which are not written again until it is gone; with
+        /// one it is uploaded now.
+        /// </summary>
+        public void Seal(GRContext? card)
         {
             if (image is not null)
                 return;
 
             using var page = pixels.PeekPixels();
             image = SKImage.FromPixels(page);
+            if (card is not null && image.ToTextureImage(card) is { } uploaded)
+            {
+                image.Dispose();
+                image = uploaded;
+            }
         }
 
         public void Dispose()

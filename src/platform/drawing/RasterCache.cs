@@ -30,10 +30,11 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
     long pixelsKept;
     long frame;
 
-    public void BeginFrame(SKSize screenSize)
+    /// <param name="card">The graphics card that the frame is drawn on, if any.</param>
+    public void BeginFrame(SKSize screenSize, GRContext? card)
     {
         (screen, spent) = (screenSize, TimeSpan.Zero);
-        MoveIntoAtlas();
+        MoveIntoAtlas(card);
         // Looking for the raster used longest ago reads them all, so a frame within the budget looks once a second.
         var overBudget = pixelsKept > ScreensKept * screen.Width * screen.Height;
         while ((overBudget || frame % GameTime.FramesPerSecond == 0)
@@ -124,7 +125,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
         detailsOf[key.Picture].Remove(key.Detail);
     }
 
-    void MoveIntoAtlas()
+    void MoveIntoAtlas(GRContext? card)
     {
         foreach (var entry in waiting)
         {
@@ -140,7 +141,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
         }
 
         waiting.Clear();
-        atlas.Seal();
+        atlas.Seal(card);
     }
 
     void Forget(RasterAtlas.Page page)

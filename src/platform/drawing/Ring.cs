@@ -7,7 +7,13 @@ public sealed class Ring(string name = "") : Graphic(name)
 
     internal override void Draw(Painter painter)
     {
-        if (Fill > 0)
-            painter.Canvas.DrawArc(Painter.Centred(Size), -90, 360 * Fill, useCenter: false, painter.Pen(Color, Thickness));
+        // A whole ring is drawn as an outlined oval, which a graphics card draws as it is: as an arc all the way round it
+        // would be made into a mask on the CPU and uploaded, and a software GL driver then stops to finish all the drawing
+        // sent ahead before it can take the upload.
+        var (bounds, pen) = (Painter.Centred(Size), painter.Pen(Color, Thickness));
+        if (Fill == 1)
+            painter.Canvas.DrawOval(bounds, pen);
+        else if (Fill > 0)
+            painter.Canvas.DrawArc(bounds, -90, 360 * Fill, useCenter: false, pen);
     }
 }

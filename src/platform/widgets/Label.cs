@@ -59,7 +59,9 @@ public sealed class Label(string name = "") : Graphic(name)
         if (Text == "")
             return;
 
-        // Text that moves smoothly goes from pixel to pixel, so that its glyphs can be drawn again as they are.
+        // Text that moves smoothly goes from pixel to pixel, and text that grows smoothly from step to step, so that its
+        // glyphs can be drawn again as they are.
+        painter.SnapScale();
         painter.SnapToPixels();
         var layout = Layout;
         var glyphs = layout.GlyphsFor(painter.ToScreen);

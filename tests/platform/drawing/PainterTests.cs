@@ -62,6 +62,41 @@ public class PainterTests
         Assert.Equal(SKColors.Blue, screen.GetPixel(640, 360));
     }
 
+    // A picture with lime on its left and red on its right, mirrored, behind a blue texture that hides the middle of the screen.
+    [Fact]
+    public void A_picture_behind_what_hides_the_screen_still_shows_each_part_where_it_belongs()
+    {
+        var halves = Drawing.Picture("halves", "0 0 2 1", "<rect width='1' height='1' fill='lime'/><rect x='1' width='1' height='1' fill='red'/>");
+        using var player = Player.Showing(() => new Node().With(
+            new Sprite(halves) { Size = new(600, 300), LocalScale = new(-1, 1) },
+            new TextureSprite { Size = new(200, 400), Texture = Flat("blue") }));
+        using var painter = new Painter();
+
+        using var screen = Drawing.Drawn(player.Scene, painter);
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.Lime],
+            [.. new[] { 420, 550, 640, 730, 860 }.Select(x => screen.GetPixel(x, 360))]);
+    }
+
+    // A pressed button swells its label a little at every frame, and each new size would need glyphs of its own.
+    [Theory]
+    [InlineData(1.002f, true)]
+    [InlineData(1.1f, false)]
+    public void Text_that_grows_by_a_hair_is_drawn_as_it_was(float growth, bool same)
+    {
+        using var plain = Player.Showing(() => Word(1));
+        using var grown = Player.Showing(() => Word(growth));
+        using var painter = new Painter();
+        using var before = Drawing.Drawn(plain.Scene, painter);
+        using var after = Drawing.Drawn(grown.Scene, painter);
+
+        Assert.Equal(same, before.Bytes.AsSpan().SequenceEqual(after.Bytes));
+
+        static Node Word(float scale) =>
+            new Node { LocalScale = new(scale) }.With(new Label { Font = Fonts.Heavy, Text = "Space", FontSize = 40 });
+    }
+
     static Node Grid(bool masked, bool apart)
     {
         var picture = Drawing.Picture("badge", "-50 -50 100 100", Badge);

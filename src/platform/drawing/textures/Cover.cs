@@ -8,6 +8,9 @@ namespace Craterfall.Platform;
 /// </summary>
 sealed class Cover
 {
+    /// <summary>For what has something to show in every cell.</summary>
+    public static readonly Predicate<SKRect> Anywhere = _ => true;
+
     const int Columns = 40;
     const int Rows = 23;
 

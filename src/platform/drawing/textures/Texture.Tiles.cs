@@ -6,7 +6,6 @@ namespace Craterfall.Platform;
 public sealed partial class Texture
 {
     static readonly SKRectI Nothing = new(int.MaxValue, int.MaxValue, 0, 0);
-    static readonly Predicate<SKRect> Anywhere = _ => true;
 
     readonly int tileSide;
     readonly (SKRectI Area, SKImage? Image)[] tiles;
@@ -44,7 +43,7 @@ public sealed partial class Texture
             if (!contents.Contents.HasFlag(Contents.Ink))
                 continue;
 
-            var wanted = contents.Inked == contents.Blocks ? Anywhere : hasInk;
+            var wanted = contents.Inked == contents.Blocks ? Cover.Anywhere : hasInk;
             foreach (var part in painter.Cover.OpenParts(toScreen.Map(tile.Area), wanted))
             {
                 var source = toPixels.Map(part);
