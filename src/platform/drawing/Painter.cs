@@ -60,7 +60,7 @@ public sealed class Painter : IDisposable
     {
         var (camera, area) = (scene.Camera, viewport.Area);
         canvas = target;
-        rasters.BeginFrame(area.Size, target.Context as GRContext);
+        rasters.BeginFrame(area.Size, target.Context);
         var zoom = area.Height / (2 * camera.HalfHeight);
         var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
         var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;

@@ -47,7 +47,7 @@ sealed class RasterAtlas : IDisposable
     }
 
     /// <summary>Lets the pages be drawn from again once copying is over, from the graphics card if there is one.</summary>
-    public void Seal(GRContext? card)
+    public void Seal(GRRecordingContext? card)
     {
         foreach (var page in pages)
             page.Seal(card);
@@ -110,18 +110,13 @@ sealed class RasterAtlas : IDisposable
         /// Without a graphics card the image shares the page's pixels, which are not written again until it is gone; with
         /// one it is uploaded now.
         /// </summary>
-        public void Seal(GRContext? card)
+        public void Seal(GRRecordingContext? card)
         {
             if (image is not null)
                 return;
 
             using var page = pixels.PeekPixels();
-            image = SKImage.FromPixels(page);
-            if (card is not null && image.ToTextureImage(card) is { } uploaded)
-            {
-                image.Dispose();
-                image = uploaded;
-            }
+            image = RasterCache.HandOver(SKImage.FromPixels(page), card);
         }
 
         public void Dispose()

@@ -31,7 +31,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
     long frame;
 
     /// <param name="card">The graphics card that the frame is drawn on, if any.</param>
-    public void BeginFrame(SKSize screenSize, GRContext? card)
+    public void BeginFrame(SKSize screenSize, GRRecordingContext? card)
     {
         (screen, spent) = (screenSize, TimeSpan.Zero);
         MoveIntoAtlas(card);
@@ -92,7 +92,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
         var began = Stopwatch.GetTimestamp();
         var raster = picture.MakeRaster(detail);
         var small = RasterAtlas.Takes(raster);
-        var entry = rasters[(picture, detail)] = new Entry((picture, detail), small ? raster : HandOver(raster, canvas));
+        var entry = rasters[(picture, detail)] = new Entry((picture, detail), small ? raster : HandOver(raster, canvas.Context));
         if (small)
             waiting.Add(entry);
         else
@@ -125,7 +125,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
         detailsOf[key.Picture].Remove(key.Detail);
     }
 
-    void MoveIntoAtlas(GRContext? card)
+    void MoveIntoAtlas(GRRecordingContext? card)
     {
         foreach (var entry in waiting)
         {
@@ -150,10 +150,10 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
             Remove(key);
     }
 
-    /// <summary>Once the graphics card has the pixels, there is no need for a second copy.</summary>
-    static SKImage HandOver(SKImage image, SKCanvas canvas)
+    /// <summary>Once the graphics card, if there is one, has the pixels, there is no need for a second copy.</summary>
+    internal static SKImage HandOver(SKImage image, GRRecordingContext? card)
     {
-        if (canvas.Context is not GRContext card || image.ToTextureImage(card) is not { } uploaded)
+        if (card is not GRContext direct || image.ToTextureImage(direct) is not { } uploaded)
             return image;
 
         image.Dispose();

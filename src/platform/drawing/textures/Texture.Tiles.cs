@@ -88,11 +88,7 @@ public sealed partial class Texture
 
         using var pixmap = View(area);
         var image = SKImage.FromPixels(pixmap, static (_, keptAlive) => GC.KeepAlive(keptAlive), pixels);
-        if (!staysOnCard || painter.Canvas.Context is not GRContext card || image.ToTextureImage(card) is not { } uploaded)
-            return image;
-
-        image.Dispose();
-        return uploaded;
+        return staysOnCard ? RasterCache.HandOver(image, painter.Canvas.Context) : image;
     }
 
     void Unload(SKRectI area)
