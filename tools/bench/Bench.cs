@@ -15,6 +15,7 @@ public sealed partial class Bench
     readonly MapType map;
     readonly List<Frame> frames = [];
     long frameBegan = Stopwatch.GetTimestamp();
+    bool drawing = true;
 
     Bench(GameWindow window, Player player, MapType map)
     {
@@ -45,6 +46,8 @@ public sealed partial class Bench
         Print("battle_load_ms", load);
         Print("peak_rss_mb", Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
 
+        bench.LeaveBattle();
+        bench.TimeTicks(bench.EnterBattle(out _), seconds);
         bench.LeaveBattle();
         var match = bench.EnterBattle(out _);
         Print("search_ms", bench.TimeSearch(match));
@@ -82,6 +85,25 @@ public sealed partial class Bench
         Print("frame_median_ms", Percentile(frames.Select(frame => frame.Whole), 50));
         Print("frame_p99_ms", Percentile(frames.Select(frame => frame.Whole), 99));
         Print("frame_max_ms", frames.Max(frame => frame.Whole));
+        Print("tick_drawn_mean_ms", frames.Average(frame => frame.Tick));
+    }
+
+    /// <summary>
+    /// Plays a match without drawing it. The update in a drawn frame takes about three times as long, because drawing
+    /// leaves none of the game's data in the processor's caches; the frames above count that.
+    /// </summary>
+    void TimeTicks(Match match, int seconds)
+    {
+        var hands = new RandomPlayer(player, Seed);
+        frames.Clear();
+        drawing = false;
+        while (frames.Count < seconds * GameTime.FramesPerSecond && !match.Game.GameOver)
+        {
+            hands.Act();
+            StepAlone();
+        }
+
+        drawing = true;
         Print("tick_mean_ms", frames.Average(frame => frame.Tick));
     }
 
@@ -96,7 +118,8 @@ public sealed partial class Bench
     void Present()
     {
         var tick = MillisecondsSince(frameBegan);
-        window.Present(player.Engine);
+        if (drawing)
+            window.Present(player.Engine);
         if (!window.HandleEvents(player.Engine))
             throw new StartupException("the window was closed.");
 

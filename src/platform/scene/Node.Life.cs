@@ -73,6 +73,6 @@ public partial class Node
     {
         foreach (var component in Subtree().SelectMany(node => node.components).ToList())
             component.Finish();
-        Parent?.children.Remove(this);
+        LeaveParent();
     }
 }

@@ -13,6 +13,9 @@ public partial class Node(string name = "") : INodeHolder
 
     static long lineage;
 
+    /// <summary>How many controls are below this node, so that a search for the one under a finger skips the rest.</summary>
+    int controlsBelow;
+
     public string Name { get; set; } = name;
     public string Tag { get; set; } = Untagged;
     public Node? Parent { get; private set; }
@@ -49,6 +52,11 @@ public partial class Node(string name = "") : INodeHolder
 
     Node INodeHolder.Node => this;
 
+    /// <summary>This node is a control, or has one below it.</summary>
+    internal bool HoldsControls => controlsBelow > 0 || this is Control;
+
+    int ControlsHeld => controlsBelow + (this is Control ? 1 : 0);
+
     /// <summary>
     /// Grows whenever any node gains or loses a component or moves to another parent, so that what a lookup on a node or up
     /// its ancestors found can be kept until then.
@@ -84,9 +92,10 @@ public partial class Node(string name = "") : INodeHolder
     public void SetParent(Node? parent, bool keepWorldPose)
     {
         var (position, angle, scale) = (Position, Angle, LossyScale);
-        Parent?.children.Remove(this);
+        LeaveParent();
         Parent = parent ?? Scene?.Root;
         Parent?.children.Add(this);
+        Parent?.CountControls(ControlsHeld);
         Interlocked.Increment(ref lineage);
         ForgetWorldPose();
         if (keepWorldPose)
@@ -147,6 +156,21 @@ public partial class Node(string name = "") : INodeHolder
     }
 
     public override string ToString() => Name == "" ? GetType().Name : $"\"{Name}\"";
+
+    void LeaveParent()
+    {
+        if (Parent?.children.Remove(this) ?? false)
+            Parent.CountControls(-ControlsHeld);
+    }
+
+    void CountControls(int change)
+    {
+        if (change == 0)
+            return;
+
+        for (var node = this; node is not null; node = node.Parent)
+            node.controlsBelow += change;
+    }
 
     void AddSubtreeTo(List<Node> nodes)
     {

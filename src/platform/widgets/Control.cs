@@ -104,7 +104,7 @@ public class Control(string name = "") : Node(name)
     // yields keys is only kept, in case no other turns up.
     static Control? TopmostFor(Scene scene, Node node, Key key, ref Control? yielding)
     {
-        if (!node.ActiveInScene)
+        if (!node.ActiveInScene || !node.HoldsControls)
             return null;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
@@ -125,7 +125,7 @@ public class Control(string name = "") : Node(name)
 
     static Control? Topmost(Node node, Vector2 point)
     {
-        if (!node.ActiveInScene || !node.ReceivesTouches || node is Mask && !node.Contains(point))
+        if (!node.ActiveInScene || !node.ReceivesTouches || !node.HoldsControls || node is Mask && !node.Contains(point))
             return null;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)

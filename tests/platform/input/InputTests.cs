@@ -42,6 +42,27 @@ public class InputTests
     }
 
     [Fact]
+    public void Fingers_and_keys_find_a_control_wherever_it_moves_in_the_tree_and_not_once_it_has_gone()
+    {
+        var button = Listening("button", Key.Space).At(300, 0);
+        var (bare, deep) = (new Node(), new Node().With(new Node().With(button)));
+        using var player = Player.Showing(() => new Node().With(bare, deep));
+        var point = button.ScreenPosition;
+
+        button.SetParent(bare, keepWorldPose: true);
+        player.Press(point);
+        player.Release();
+        player.Tap(Key.Space);
+        bare.Destroy();
+        player.Step();
+        player.Press(point);
+        player.Release();
+        player.Tap(Key.Space);
+
+        Assert.Equal(["button down", "button up", "button click", "button down", "button up", "button click"], heard);
+    }
+
+    [Fact]
     public void A_release_arrives_even_when_the_control_has_gone_but_does_not_click()
     {
         var (walk, jump) = (Listening("walk", Key.D), Listening("jump").At(300, 0));
