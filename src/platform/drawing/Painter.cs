@@ -165,12 +165,17 @@ public sealed class Painter : IDisposable
         if (tint.Alpha == 0)
             return;
 
-        // A turned picture takes in the clear pixels round it, which smooth its edges; upright ones keep hard edges, so
-        // that pictures laid side by side meet without a seam.
+        // A turned picture takes in the clear pixels round it, which smooth its edges. Upright ones keep hard edges, and
+        // are sampled no nearer their border than the middle of its pixels, so that the clear beyond never bleeds in and
+        // pictures laid side by side meet without a seam.
         if (toScreen.M21 != 0)
         {
             target.Inflate(target.Width / source.Width, target.Height / source.Height);
             source.Inflate(1, 1);
+        }
+        else if (source.Width > 1 && source.Height > 1)
+        {
+            source.Inflate(-0.5f, -0.5f);
         }
 
         var mode = silhouette ? SKBlendMode.DstIn : SKBlendMode.Modulate;

@@ -79,6 +79,26 @@ public class PainterTests
             [.. new[] { 420, 550, 640, 730, 860 }.Select(x => screen.GetPixel(x, 360))]);
     }
 
+    // Half-clear pictures in a row, as the water is drawn, small ones from the atlas and large ones not: where two meet,
+    // the screen must show neither a gap nor a picture drawn twice.
+    [Theory]
+    [InlineData(100, 0.37f, 1)]
+    [InlineData(100, 0.42f, 1.3f)]
+    [InlineData(100, 0.5f, 0.77f)]
+    [InlineData(600, 0.37f, 0.9f)]
+    [InlineData(600, 0.42f, 0.4f)]
+    public void Clear_pictures_side_by_side_meet_without_a_seam(float side, float offset, float zoom)
+    {
+        var veil = Drawing.Picture("veil", "-50 -50 100 100", "<rect x='-60' y='-60' width='120' height='120' fill='white' fill-opacity='0.5'/>");
+        using var player = Player.Showing(() => new Node { LocalScale = new(zoom), LocalPosition = new(offset, 0) }.With(
+            [.. Enumerable.Range(-12, 25).Select(i => new Sprite(veil) { Size = new(side), LocalPosition = new(i * side, 0) })]));
+        using var painter = new Painter();
+
+        using var screen = Drawing.Drawn(player.Scene, painter);
+
+        Assert.Single(Enumerable.Range(0, screen.Width).Select(x => screen.GetPixel(x, 360)).Distinct());
+    }
+
     // A pressed button swells its label a little at every frame, and each new size would need glyphs of its own.
     [Theory]
     [InlineData(1.002f, true)]
