@@ -65,11 +65,13 @@ public sealed class Painter : IDisposable
         var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
         var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;
 
+        // Getting ahead places the canvas at nodes, and the bars' clip below is in the screen's own pixels.
+        target.Save();
         if (target.Context is GRContext card)
             GetAhead(scene, worldView, view, card);
 
         lastScene = scene;
-        target.Save();
+        target.ResetMatrix();
         if (viewport.HasBars)
         {
             target.Clear(SKColors.Black);

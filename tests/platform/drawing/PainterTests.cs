@@ -99,6 +99,25 @@ public class PainterTests
         Assert.Single(Enumerable.Range(0, screen.Width).Select(x => screen.GetPixel(x, 360)).Distinct());
     }
 
+    // A canvas may come with the placement of a node drawn before, as the window's does from the frame before: the picture
+    // still fills the middle of a tall window, between black bars.
+    [Fact]
+    public void A_tall_window_shows_the_whole_picture_between_bars_whatever_the_canvas_was_left_at()
+    {
+        using var player = Player.Showing(() => new Panel { Size = new(400, 300), Color = Color.Hex(0x0000ff) });
+        player.Scene.Camera.Background = Color.Hex(0xff0000);
+        using var painter = new Painter();
+        using var screen = new SKBitmap(new SKImageInfo(1280, 900, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(screen);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(0.8f, 0.8f, 835, 501));
+
+        painter.Draw(player.Scene, canvas, new Viewport(screen.Width, screen.Height));
+
+        Assert.Equal(
+            [SKColors.Black, SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Black],
+            [.. new[] { 40, 100, 450, 800, 860 }.Select(y => screen.GetPixel(y == 450 ? 640 : 10, y))]);
+    }
+
     // A pressed button swells its label a little at every frame, and each new size would need glyphs of its own.
     [Theory]
     [InlineData(1.002f, true)]
