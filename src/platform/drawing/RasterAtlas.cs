@@ -43,6 +43,12 @@ sealed class RasterAtlas : IDisposable
             page.Empty();
         }
 
+        foreach (var other in pages)
+        {
+            if (other != page)
+                other.Retire();
+        }
+
         return (page.Add(image), emptied);
     }
 
@@ -61,15 +67,18 @@ sealed class RasterAtlas : IDisposable
 
     public sealed record Slot(Page Page, SKRect Source);
 
+    /// <summary>
+    /// Rasters go into one page at a time. Once another page takes them, this one is only drawn from, and with a graphics
+    /// card it lets go of its pixels in memory until it is emptied for reuse.
+    /// </summary>
     public sealed class Page : IDisposable
     {
-        readonly SKBitmap pixels = new(new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul));
+        SKBitmap? pixels = Blank();
         SKImage? image;
+        bool retired;
         int shelfLeft;
         int shelfTop;
         int shelfHeight;
-
-        public Page() => pixels.Erase(SKColors.Transparent);
 
         public long LastUsed { get; set; }
 
@@ -77,13 +86,23 @@ sealed class RasterAtlas : IDisposable
         public SKImage Image => image ?? throw new InvalidOperationException("The page is being written to.");
 
         public bool HasRoomFor(SKImage raster) =>
-            Fits(shelfLeft, shelfTop, raster) || Fits(0, shelfTop + shelfHeight, raster);
+            !retired && (Fits(shelfLeft, shelfTop, raster) || Fits(0, shelfTop + shelfHeight, raster));
+
+        /// <summary>Takes no more rasters until it is emptied.</summary>
+        public void Retire()
+        {
+            retired = true;
+            LetGoOfPixels();
+        }
 
         /// <summary>Copies in a raster that is in memory.</summary>
         public Slot Add(SKImage raster)
         {
             if (!Fits(shelfLeft, shelfTop, raster))
                 (shelfLeft, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
+
+            if (pixels is null)
+                throw new InvalidOperationException("A retired page takes no rasters.");
 
             Unseal();
             var place = SKRectI.Create(shelfLeft + Gutter, shelfTop + Gutter, raster.Width, raster.Height);
@@ -102,7 +121,12 @@ sealed class RasterAtlas : IDisposable
         public void Empty()
         {
             Unseal();
-            pixels.Erase(SKColors.Transparent);
+            if (pixels is null)
+                pixels = Blank();
+            else
+                pixels.Erase(SKColors.Transparent);
+
+            retired = false;
             (shelfLeft, shelfTop, shelfHeight) = (0, 0, 0);
         }
 
@@ -112,17 +136,36 @@ sealed class RasterAtlas : IDisposable
         /// </summary>
         public void Seal(GRRecordingContext? card)
         {
-            if (image is not null)
-                return;
+            if (image is null && pixels is not null)
+            {
+                using var page = pixels.PeekPixels();
+                image = RasterCache.HandOver(SKImage.FromPixels(page), card);
+            }
 
-            using var page = pixels.PeekPixels();
-            image = RasterCache.HandOver(SKImage.FromPixels(page), card);
+            LetGoOfPixels();
         }
 
         public void Dispose()
         {
             image?.Dispose();
-            pixels.Dispose();
+            pixels?.Dispose();
+        }
+
+        static SKBitmap Blank()
+        {
+            var pixels = new SKBitmap(new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul));
+            pixels.Erase(SKColors.Transparent);
+            return pixels;
+        }
+
+        /// <summary>A retired page that the graphics card has needs no copy in memory; without a card, its image is that copy.</summary>
+        void LetGoOfPixels()
+        {
+            if (!retired || image is not { IsTextureBacked: true })
+                return;
+
+            pixels?.Dispose();
+            pixels = null;
         }
 
         static bool Fits(int left, int top, SKImage raster) =>
