@@ -89,7 +89,7 @@ public sealed partial class Bench
     }
 
     /// <summary>
-    /// Plays a match without drawing it. The update in a drawn frame takes about three times as long, because drawing
+    /// Plays a match without drawing it. The update in a drawn frame takes several times as long, because drawing
     /// leaves none of the game's data in the processor's caches; the frames above count that.
     /// </summary>
     void TimeTicks(Match match, int seconds)
