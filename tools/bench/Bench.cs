@@ -72,14 +72,7 @@ public sealed partial class Bench
 
     void TimeMatch(Match match, int seconds)
     {
-        var hands = new RandomPlayer(player, Seed);
-        frames.Clear();
-        while (frames.Count < seconds * GameTime.FramesPerSecond && !match.Game.GameOver)
-        {
-            hands.Act();
-            StepAlone();
-        }
-
+        var hands = PlaySeeded(match, seconds);
         Print("frames", frames.Count);
         Print("weapons_used", hands.WeaponsUsed.Count);
         Print("frame_median_ms", Percentile(frames.Select(frame => frame.Whole), 50));
@@ -94,17 +87,24 @@ public sealed partial class Bench
     /// </summary>
     void TimeTicks(Match match, int seconds)
     {
+        drawing = false;
+        PlaySeeded(match, seconds);
+        drawing = true;
+        Print("tick_mean_ms", frames.Average(frame => frame.Tick));
+    }
+
+    /// <summary>Plays the seeded match by its player's hands, timing every frame.</summary>
+    RandomPlayer PlaySeeded(Match match, int seconds)
+    {
         var hands = new RandomPlayer(player, Seed);
         frames.Clear();
-        drawing = false;
         while (frames.Count < seconds * GameTime.FramesPerSecond && !match.Game.GameOver)
         {
             hands.Act();
             StepAlone();
         }
 
-        drawing = true;
-        Print("tick_mean_ms", frames.Average(frame => frame.Tick));
+        return hands;
     }
 
     /// <summary>Plays and shows one frame, timing the game without whatever the bench did before it.</summary>
