@@ -4,9 +4,10 @@ using static SDL.SDL3;
 
 namespace Craterfall.Desktop;
 
-/// <summary>Draws in memory and copies the result to the window, for machines without GL.</summary>
+/// <summary>Draws in memory, on every core, and copies the result to the window.</summary>
 sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
 {
+    readonly BandedCanvas canvas = new();
     SKBitmap bitmap = new();
 
     public void Show(Viewport viewport, Action<SKCanvas> draw)
@@ -17,8 +18,7 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
             bitmap = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
 
-        using (var canvas = new SKCanvas(bitmap))
-            draw(canvas);
+        canvas.Draw(bitmap, draw);
 
         var frame = SDL_CreateSurfaceFrom(
             bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_BGRX32, bitmap.GetPixels(), bitmap.RowBytes);
@@ -32,5 +32,9 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
     {
     }
 
-    public void Dispose() => bitmap.Dispose();
+    public void Dispose()
+    {
+        canvas.Dispose();
+        bitmap.Dispose();
+    }
 }

@@ -26,7 +26,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new StartupException("there is no display to open a window on.");
 
         GlScreen.AskForContext();
-        window = Open(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = GlScreen.MayHaveCard ? Open(title, SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (window is not null && GlScreen.Open(window, waitsForDisplay) is { } accelerated)
         {
             screen = accelerated;
@@ -34,6 +34,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(window);
+            // The window's own pixels are copied to the screen as they are, not drawn on GL once more.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Open(title, 0);
             if (window is null)
                 throw new StartupException($"cannot open a window: {SDL_GetError()}");

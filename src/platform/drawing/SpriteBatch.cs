@@ -10,6 +10,9 @@ sealed class SpriteBatch : IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Smoothing reads the pixels round a point; nearer the border than this, it reads beyond the image.</summary>
+    const float HalfTexel = 0.5f;
+
     /// <summary>Meshes of as many sizes as a frame draws, in case the next draws the same ones.</summary>
     const int MostSizesKept = 64;
 
@@ -22,6 +25,7 @@ sealed class SpriteBatch : IDisposable
     readonly Dictionary<int, (SKPoint[] Corners, SKPoint[] Texels, SKColor[] Colors)> arrays = [];
     SKImage? image;
     SKBlendMode blend;
+    bool samplesBeyond;
 
     /// <summary>
     /// Adds a rectangle of an image, drawn over a quadrilateral of the screen. Modulate multiplies the image by the
@@ -33,6 +37,8 @@ sealed class SpriteBatch : IDisposable
             Flush(canvas);
 
         (image, blend) = (from, mode);
+        samplesBeyond |= source.Left < HalfTexel || source.Top < HalfTexel
+            || source.Right > from.Width - HalfTexel || source.Bottom > from.Height - HalfTexel;
         ReadOnlySpan<SKPoint> texelQuad =
             [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
         foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
@@ -49,7 +55,10 @@ sealed class SpriteBatch : IDisposable
         if (image is null || corners.Count == 0)
             return;
 
-        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+        // Only quads that smoothing takes beyond the image need it to be clear there. The others look the same with its
+        // edge drawn out, which the drawing library fills on the CPU in half the time.
+        var beyond = samplesBeyond ? SKShaderTileMode.Decal : SKShaderTileMode.Clamp;
+        using var shader = image.ToShader(beyond, beyond, Smooth);
         paint.Shader = shader;
         canvas.Save();
         canvas.ResetMatrix();
@@ -63,7 +72,7 @@ sealed class SpriteBatch : IDisposable
         corners.Clear();
         texels.Clear();
         colors.Clear();
-        image = null;
+        (image, samplesBeyond) = (null, false);
     }
 
     public void Dispose() => paint.Dispose();

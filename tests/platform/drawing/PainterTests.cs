@@ -136,6 +136,30 @@ public class PainterTests
             new Node { LocalScale = new(scale) }.With(new Label { Font = Fonts.Heavy, Text = "Space", FontSize = 40 });
     }
 
+    // Cells with text and rounded corners, a turned badge across many bands and the edges of a texture: played back band
+    // by band, on as many threads as there are, the frame is the one drawn on one canvas.
+    [Fact]
+    public void A_frame_drawn_in_bands_is_the_frame_drawn_at_once()
+    {
+        var badge = Drawing.Picture("badge", "-50 -50 100 100", Badge);
+        using var player = Player.Showing(() => new Node().With(
+            new TextureSprite { Size = new(1100, 500), Texture = Flat("teal") },
+            Grid(masked: true, apart: true),
+            new Sprite(badge) { Size = new(420), LocalAngle = 0.7f, LocalPosition = new(300, 20) }));
+        using var painter = new Painter();
+        using var other = new Painter();
+        using var wanted = Drawing.Drawn(player.Scene, painter);
+        using var banded = new SKBitmap(wanted.Info);
+        using var canvas = new BandedCanvas();
+
+        canvas.Draw(banded, into => other.Draw(player.Scene, into, new Viewport(banded.Width, banded.Height)));
+
+        // Where a band's edge cuts a smoothed shape, the drawing library may smooth it its other way: by a shade or two.
+        var differences = wanted.Bytes.Zip(banded.Bytes, (a, b) => Math.Abs(a - b)).Where(difference => difference > 0).ToList();
+        Assert.InRange(differences.Count, 0, wanted.Bytes.Length / 1000);
+        Assert.InRange(differences.DefaultIfEmpty().Max(), 0, 32);
+    }
+
     static Node Grid(bool masked, bool apart)
     {
         var picture = Drawing.Picture("badge", "-50 -50 100 100", Badge);
