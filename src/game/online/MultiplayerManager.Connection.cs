@@ -103,6 +103,11 @@ public sealed partial class MultiplayerManager
     void EndMatch(TurnOfTeam winner, TextPlaceExceptionsGame reason) =>
         GameManager.EndGameWithGameResult(winner, LanguageStaticManager.GetText(reason));
 
+    /// <summary>
+    /// Without the relay a match could only wait, for moves and turn changes that would never come. So losing it, by its
+    /// close, a failed read or a failed connection, returns to the menu with the notice that the relay did not answer, as
+    /// a missing greeting does.
+    /// </summary>
     void LeaveWithNotice()
     {
         if (GameManager.GameOver)
