@@ -26,6 +26,11 @@ public sealed partial class AI
             PlanAttack();
     }
 
+    /// <summary>
+    /// Draws the shield or the teleport. A shield that nobody on its side lacks gives way to the teleport, which first
+    /// looks for a place as a drawn one does: used with no place looked for, it would aim at whatever point the cursor
+    /// was last put on. With neither to draw, or no teleport to give way to, the turn is skipped.
+    /// </summary>
     void PlanDefence()
     {
         var wantsShield = neutralAvailableWeapons.Count > 0 && Dice.Pick(neutralAvailableWeapons) == WeaponType.Shild;

@@ -29,10 +29,15 @@ public sealed partial class ControlManager
         }
 
         var (launch, followThrough) = SecondStepOf(weaponType);
+        // The dynamite leaves the hand once the throw's second half has begun; everything else, before it.
+        var clipFirst = weaponType == WeaponType.Dynamite;
+        var followed = clipFirst ? Acting.Perform(followThrough) : 0;
         launch?.Invoke();
         if (weaponType == WeaponType.Kunai)
             AudioManager.PlaySound(SoundType.dash);
-        this.InvokeCoroutine(ExitPhrase, weaponType, Acting.Perform(followThrough));
+        if (!clipFirst)
+            followed = Acting.Perform(followThrough);
+        this.InvokeCoroutine(ExitPhrase, weaponType, followed);
     }
 
     public void ExitPhrase(WeaponType weaponType)

@@ -69,13 +69,20 @@ public sealed partial class WeaponScript
     {
         AudioManager.PlaySound(SoundType.dash);
         (ControlManager.DontWork, ControlManager.WorkMoveOnly) = (false, true);
-        if (GameManager.ComputerIsPlaying)
-            AIManager.StickmanGoTo(AI.Actions.GoToTarget);
+        Acting.StRigibody.Velocity = Vector2.Zero;
+        SendComputerOnItsWay();
 
         var runUp = ControlManager.RealState != ControlManager.State.Move ? 0 : ControlManager.MoveDirection ? 1 : -1;
-        Acting.StRigibody.Velocity = Vector2.Zero;
         Acting.StRigibody.AddForce(new Vector2(runUp * HammerRunUpForce, temporary * HammerForcePerPower));
+        SendComputerOnItsWay();
         ControlManager.WalkingSoundsSetState(false);
+    }
+
+    /// <summary>The computer steers its jump toward its target, before the push and again after it.</summary>
+    void SendComputerOnItsWay()
+    {
+        if (GameManager.ComputerIsPlaying)
+            AIManager.StickmanGoTo(AI.Actions.GoToTarget);
     }
 
     public void HammerAttack()
