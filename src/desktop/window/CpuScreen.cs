@@ -4,26 +4,32 @@ using static SDL.SDL3;
 
 namespace Craterfall.Desktop;
 
-/// <summary>Draws in memory, on every core, and copies the result to the window.</summary>
+/// <summary>Draws in memory, on every core, and hands the picture to the window.</summary>
 sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
 {
     readonly BandedCanvas canvas = new();
-    SKBitmap bitmap = new();
+    readonly SKBitmap onWindow = new();
+    SKBitmap ownPixels = new();
 
     public void Show(Viewport viewport, Action<SKCanvas> draw)
     {
-        if (new Viewport(bitmap.Width, bitmap.Height) != viewport)
+        var shown = SDL_GetWindowSurface(window);
+        if (shown is null)
+            return;
+
+        // Most windows keep their pixels as the canvas does, and are drawn into where they lie; others get a copy.
+        if (shown->format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 && !SDL_MUSTLOCK(shown)
+            && new Viewport(shown->w, shown->h) == viewport)
         {
-            bitmap.Dispose();
-            bitmap = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            var layout = new SKImageInfo(shown->w, shown->h, SKColorType.Bgra8888, SKAlphaType.Opaque);
+            onWindow.InstallPixels(layout, shown->pixels, shown->pitch);
+            canvas.Draw(onWindow, draw);
+        }
+        else
+        {
+            DrawAndCopy(viewport, draw, shown);
         }
 
-        canvas.Draw(bitmap, draw);
-
-        var frame = SDL_CreateSurfaceFrom(
-            bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_BGRX32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
-        SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(window);
     }
 
@@ -35,6 +41,22 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
     public void Dispose()
     {
         canvas.Dispose();
-        bitmap.Dispose();
+        onWindow.Dispose();
+        ownPixels.Dispose();
+    }
+
+    void DrawAndCopy(Viewport viewport, Action<SKCanvas> draw, SDL_Surface* shown)
+    {
+        if (new Viewport(ownPixels.Width, ownPixels.Height) != viewport)
+        {
+            ownPixels.Dispose();
+            ownPixels = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        }
+
+        canvas.Draw(ownPixels, draw);
+        var frame = SDL_CreateSurfaceFrom(
+            ownPixels.Width, ownPixels.Height, SDL_PIXELFORMAT_BGRX32, ownPixels.GetPixels(), ownPixels.RowBytes);
+        SDL_BlitSurface(frame, null, shown, null);
+        SDL_DestroySurface(frame);
     }
 }
