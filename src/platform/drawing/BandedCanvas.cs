@@ -25,22 +25,26 @@ public sealed class BandedCanvas : IDisposable
 
         draw(recorder.BeginRecording(SKRect.Create(into.Width, into.Height)));
         using var frame = recorder.EndRecording();
-        Parallel.For(0, Bands, band => Play(frame, into, band));
+        var rows = new Rows(into.Info, into.GetPixels(), into.RowBytes);
+        Parallel.For(0, Bands, band => Play(frame, rows, band));
     }
 
     public void Dispose() => recorder.Dispose();
 
-    static void Play(SKPicture frame, SKBitmap into, int band)
+    static void Play(SKPicture frame, Rows rows, int band)
     {
-        var (top, bottom) = (into.Height * band / Bands, into.Height * (band + 1) / Bands);
+        var (top, bottom) = (rows.Layout.Height * band / Bands, rows.Layout.Height * (band + 1) / Bands);
         if (top == bottom)
             return;
 
         // Each band's canvas has only its own rows, so no two threads ever write to the same memory.
-        using var rows = new SKBitmap();
-        rows.InstallPixels(into.Info.WithSize(into.Width, bottom - top), into.GetPixels() + top * into.RowBytes, into.RowBytes);
-        using var canvas = new SKCanvas(rows);
+        using var part = new SKBitmap();
+        part.InstallPixels(rows.Layout.WithSize(rows.Layout.Width, bottom - top), rows.First + top * rows.Length, rows.Length);
+        using var canvas = new SKCanvas(part);
         canvas.Translate(0, -top);
         canvas.DrawPicture(frame);
     }
+
+    /// <summary>Where a bitmap's pixels lie, read once on the drawing thread.</summary>
+    readonly record struct Rows(SKImageInfo Layout, nint First, int Length);
 }

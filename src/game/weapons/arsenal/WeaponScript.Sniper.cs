@@ -112,6 +112,8 @@ public sealed partial class WeaponScript
     void WatchScope()
     {
         ExitSnipe.Interactable = scopeReady && CameraManager.Snipeing && PersonIsPlaying;
+        // While the no-shoot sign shows, the crosshair is too near the shooter for the rifle to be turned to it: a bullet
+        // would leave a muzzle that points elsewhere for a point beside the shooter.
         ButSnipeFire.Interactable = ExitSnipe.Interactable && !CameraManager.CantShoot.Active;
     }
 
