@@ -30,14 +30,20 @@ public sealed partial class ControlManager
 
         var (launch, followThrough) = SecondStepOf(weaponType);
         // The dynamite leaves the hand once the throw's second half has begun; everything else, before it.
-        var clipFirst = weaponType == WeaponType.Dynamite;
-        var followed = clipFirst ? Acting.Perform(followThrough) : 0;
-        launch?.Invoke();
-        if (weaponType == WeaponType.Kunai)
-            AudioManager.PlaySound(SoundType.dash);
-        if (!clipFirst)
-            followed = Acting.Perform(followThrough);
+        var leavesLate = weaponType == WeaponType.Dynamite;
+        if (!leavesLate)
+            Launch();
+        var followed = Acting.Perform(followThrough);
+        if (leavesLate)
+            Launch();
         this.InvokeCoroutine(ExitPhrase, weaponType, followed);
+
+        void Launch()
+        {
+            launch?.Invoke();
+            if (weaponType == WeaponType.Kunai)
+                AudioManager.PlaySound(SoundType.dash);
+        }
     }
 
     public void ExitPhrase(WeaponType weaponType)
