@@ -15,7 +15,8 @@ public sealed partial class Match
     /// <summary>Gives the acting team one more use of a weapon and unlocks it, as crates and skills would in time.</summary>
     public void Grant(WeaponType weapon)
     {
-        Weapons.AddWeaponCount(weapon, NowTurn, 1);
+        if (Weapons.CountOf(NowTurn, weapon) != WeaponScript.Unlimited)
+            Weapons.AddWeaponCount(weapon, NowTurn, 1);
         var locks = NowTurn == GameManager.TurnOfTeam.A ? Weapons.GameWeaponTimeRulesTeamA : Weapons.GameWeaponTimeRulesTeamB;
         locks[(int)weapon] = 0;
     }

@@ -26,16 +26,17 @@ public class WeaponStockTests
         match.Grant(WeaponType.AirStrike);
         match.Player.Tap(Key.Q);
 
-        (bool, string, bool) Shown(WeaponType weapon)
+        (bool, string, bool, bool) Shown(WeaponType weapon)
         {
             var (panel, i) = (match.Weapons, (int)weapon);
-            return (panel.butSelectWeapon[i].Interactable, panel.WeaponsCountTxt[i].Text, panel.WeaponsTimeLimitedGO[i].Active);
+            return (panel.butSelectWeapon[i].Interactable, panel.WeaponsCountTxt[i].Text, panel.WeaponsTimeLimitedGO[i].Active,
+                panel.WeaponsNonActiveGO[i].Active);
         }
 
-        Assert.Equal((true, "∞", false), Shown(WeaponType.Bazuka));
-        Assert.Equal((false, "1", true), Shown(WeaponType.Minigun));
-        Assert.Equal((false, "0", false), Shown(WeaponType.Poison));
-        Assert.Equal((false, "2", false), Shown(WeaponType.AirStrike));
+        Assert.Equal((true, "∞", false, false), Shown(WeaponType.Bazuka));
+        Assert.Equal((false, "1", true, true), Shown(WeaponType.Minigun));
+        Assert.Equal((false, "0", false, true), Shown(WeaponType.Poison));
+        Assert.Equal((false, "2", false, false), Shown(WeaponType.AirStrike));
     }
 
     [Theory]
@@ -58,12 +59,14 @@ public class WeaponStockTests
     }
 
     [Fact]
-    public void Grants_never_limit_an_unlimited_weapon_or_give_away_an_ultimate()
+    public void Random_grants_pass_over_unlimited_weapons_and_ultimates_but_a_counted_grant_adds_to_anything()
     {
         using var match = Play.Local(ORVManager.MapType.Sunrise);
         var weapons = match.Weapons;
         weapons.AddWeaponCount(WeaponType.Bazuka, TurnOfTeam.A, 3);
-        Assert.Equal(WeaponScript.Unlimited, weapons.CountOf(TurnOfTeam.A, WeaponType.Bazuka));
+        Assert.Equal(2, weapons.CountOf(TurnOfTeam.A, WeaponType.Bazuka));
+        weapons.AddWeaponCount(WeaponType.Bazuka, (TurnOfTeam)2, 3);
+        Assert.Equal(2, weapons.CountOf(TurnOfTeam.A, WeaponType.Bazuka));
 
         foreach (var weapon in WeaponTable.All.Where(weapon => weapon is not WeaponType.Axe and < WeaponType.PinkRevolver))
             weapons.SetInfinityCount(weapon, TurnOfTeam.A);

@@ -44,6 +44,9 @@ public sealed partial class WeaponScript
         Acting.ChangeWeaponType(type, changeAnimPack: true);
         Acting.SetTrajectoryActiveByWeapon(type);
         MountAimIndicator(type);
+
+        // The aim circle keeps its knob, and shows that aim, from one weapon to the next. A weapon just taken in hand
+        // points wherever it last pointed, so unless the aim is put on it now the shot goes elsewhere than the circle says.
         ControlWeaponsDegree(Dgree);
         ShowControls(ControlsOf(type));
         if (ORVManager.CurrentPlayType == ORVManager.PlayType.TutorialMatch && type is WeaponType.BigJump or WeaponType.Jackpack)

@@ -46,9 +46,10 @@ public sealed partial class WeaponScript
             CountsOf(GameManager.NowTurn)[(int)wpn] = Math.Max(0, left - count);
     }
 
+    /// <summary>Adds to whatever the count is: uses added to an unlimited weapon make it a limited one.</summary>
     public void AddWeaponCount(WeaponType weaponType, TurnOfTeam turnOfTeam, int count)
     {
-        if (Enum.IsDefined(turnOfTeam) && CountOf(turnOfTeam, weaponType) != Unlimited)
+        if (Enum.IsDefined(turnOfTeam))
             CountsOf(turnOfTeam)[(int)weaponType] += count;
     }
 

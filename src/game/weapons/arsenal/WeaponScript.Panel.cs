@@ -48,8 +48,11 @@ public sealed partial class WeaponScript
             WeaponsCountTxt[i].Text = count == Unlimited ? "∞" : $"{count}";
             WeaponsTimeLimitedGO[i].Active = lockedFor > 0;
             WeaponsTimeLimitedTxt[i].Text = $"{lockedFor}";
-            butSelectWeapon[i].Interactable = count is Unlimited or > 0 && lockedFor <= 0 && !hasNoSky;
-            WeaponsNonActiveGO[i].Active = !butSelectWeapon[i].Interactable;
+            var isAtHand = count is Unlimited or > 0 && lockedFor <= 0;
+            WeaponsNonActiveGO[i].Active = !isAtHand;
+
+            // Tunnels have no open sky for the rockets: the strike is refused there, but it is not greyed as used up.
+            butSelectWeapon[i].Interactable = isAtHand && !hasNoSky;
         }
     }
 

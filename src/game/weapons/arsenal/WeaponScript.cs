@@ -65,6 +65,9 @@ public sealed partial class WeaponScript : BattleComponent
         RunCharge();
         WatchScope();
         AwaitTeleportHole();
+        // The panel lies over the controls rather than among them, so it does not fade out with them. Left open when a
+        // turn ends, it would let a press choose a weapon for the next stickman, the computer's too, from the stock of
+        // the last team, which is shown there until the panel is opened again.
         if (!GameManager.UIControl.ReceivesTouches)
             CloseWeaponPanel();
         if ((KatanaAttacking || bigJumping) && ActingIsPresent)
