@@ -17,7 +17,7 @@ public sealed partial class Bench
         match.Choose(WeaponType.Bazuka);
 
         // No landing ends this kind of search early, so it tries every angle and power, like one that finds nothing.
-        var flight = Ballistics.Of(WeaponType.Bazuka, adrenaline: false)! with { DirectHitOnly = true };
+        var flight = Ballistics.Of(WeaponType.Bazuka, adrenaline: false)! with { onlyStickmanShot = true };
         var (opponent, shooter) = (player.Get<AI>(), match.Acting);
         var began = Stopwatch.GetTimestamp();
         for (var search = 0; search < Searches; search++)

@@ -29,7 +29,11 @@ public sealed partial class AI
         .DefaultIfEmpty()
         .MaxBy(enemy => enemy.Hits);
 
-    /// <summary>Where the rockets of a strike on him would land; those that meet nothing are left out.</summary>
+    /// <summary>Where the rockets of a strike on him would land.</summary>
+    /// <remarks>
+    /// A rocket whose way meets no sky or no ground has no landing, and is left out: rated as a landing at the world's
+    /// origin, it would count an enemy who happens to stand there as hit.
+    /// </remarks>
     IEnumerable<Vector2> GetAirPoints(Stickman stickman, Vector2 skywards) =>
         from entry in Physics.RaycastAll(stickman.Node.Position, skywards).Where(IsSky).Take(1)
         from offset in AirRocketOffsets

@@ -60,7 +60,7 @@ public sealed partial class AI
         var shots = TryShots(flight, startPoint, endPoint, angles ?? degreeCalculations, powers ?? powerCalculations);
         foreach (var (shot, landing) in shots)
         {
-            var rating = CheckEnemyStickmansAtPointWithRadious(landing, flight.Radius, flight.DirectHitOnly);
+            var rating = CheckEnemyStickmansAtPointWithRadious(landing, flight.Radius, flight.onlyStickmanShot);
             if (rating == Rating.DirectHit)
             {
                 (result, verdict) = (shot, $"best pos: {landing.X} ; {landing.Y}");

@@ -49,6 +49,7 @@ public sealed partial class AI
         stopTimer = true;
         DoWithDelay(1, () =>
         {
+            // A walk that has ended meanwhile for another reason has asked the planner already, and two planners act at once.
             if (stop && moveing)
                 StopMoveAndCalculate();
             stop = stopTimer = false;

@@ -19,17 +19,26 @@ public sealed partial class AI
     public Rating CheckEnemyStickmansAtPointWithRadious(Vector2 pos, int radious, bool onlyStickmanShoot)
     {
         var inReach = Physics.OverlapCircleAll(pos, onlyStickmanShoot ? DirectHitRadius : radious);
+
+        // One of its own side anywhere in reach spoils the point. Met only after an enemy's direct hit, he would not.
         if (inReach.Any(collider => StickmanOf(collider)?.StickmanTeam == AITeam))
             return Rating.Useless;
 
-        if (inReach.Any(collider => StickmanOf(collider) is not null))
+        var result = Rating.Useless;
+        foreach (var collider in inReach)
         {
-            var isDirect = !onlyStickmanShoot
-                && CheckEnemyStickmansAtPointWithRadious(pos, DirectHitRadius, onlyStickmanShoot: true) != Rating.Useless;
-            return isDirect ? Rating.DirectHit : Rating.InReach;
+            if (StickmanOf(collider) is not null)
+            {
+                if (!onlyStickmanShoot
+                    && CheckEnemyStickmansAtPointWithRadious(pos, DirectHitRadius, onlyStickmanShoot: true) != Rating.Useless)
+                    return Rating.DirectHit;
+                result = Rating.InReach;
+            }
+            else if (!onlyStickmanShoot && IsCrateBesideEnemy(collider))
+                result = Rating.InReach;
         }
 
-        return !onlyStickmanShoot && inReach.Any(IsCrateBesideEnemy) ? Rating.InReach : Rating.Useless;
+        return result;
     }
 
     bool IsWorthHitting(Vector2 pos, int radious) =>

@@ -19,6 +19,9 @@ public sealed partial class AI
 
     public List<int> StickmansIDs { get; init; } = [];
 
+    /// <summary>How far the nearest of several enemies in a line of fire was, or -1.</summary>
+    public float straightDistToTarget { get; private set; } = -1;
+
     Vector2 TargetPosition => PositionOf(MainTargetID);
 
     public int GetIDPlace(int StickmanID) => StickmansIDs.IndexOf(StickmanID);
@@ -45,8 +48,13 @@ public sealed partial class AI
     /// <summary>The nearest enemy in a line of fire, or within the radius of where that line meets the ground.</summary>
     public int CheckNearestStraightTargets(int AIStickmanID, int radious)
     {
+        straightDistToTarget = -1;
         var from = PositionOf(AIStickmanID);
-        return Nearest(Enemies.Where(enemy => CanShoot(from, enemy.Node.Position, radious)), from);
+        var candidates = Enemies.Where(enemy => CanShoot(from, enemy.Node.Position, radious)).ToList();
+        var nearest = Nearest(candidates, from);
+        if (candidates.Count > 1)
+            straightDistToTarget = DistanceToTarget;
+        return nearest;
     }
 
     public int PickDistanceTarget(int distance) =>

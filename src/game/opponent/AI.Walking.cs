@@ -16,6 +16,7 @@ public sealed partial class AI
     bool moveing;
     int movesPerTurn;
     Vector2? lastPoint;
+    float lastDist;
     int jumpsAtOnceCount;
 
     int Facing => GetIntByDirection(ControlManager.MoveDirection);
@@ -107,7 +108,9 @@ public sealed partial class AI
     /// <summary>When it is stuck it jumps, then jumps in earnest, and at last gives up.</summary>
     void MakeSetPointAndMaybeJump()
     {
-        var isStuck = lastPoint is { } before && Vector2.Distance(before, Position) < LeastProgress;
+        // No point before the first tick: twice his position, which would do as well, is no way off near the origin.
+        lastDist = lastPoint is { } before ? Vector2.Distance(before, Position) : float.PositiveInfinity;
+        var isStuck = lastDist < LeastProgress;
         jumpsAtOnceCount = isStuck ? jumpsAtOnceCount + 1 : 0;
         lastPoint = Position;
         if (isStuck)

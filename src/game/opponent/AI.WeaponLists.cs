@@ -18,6 +18,8 @@ public sealed partial class AI
     List<WeaponType> moveAvailableWeapons = [];
     List<WeaponType> buffAvailableWeapons = [];
 
+    // The stimulator, unless only the adrenaline put a dose on the list: a side without a stimulator that took one anyway
+    // would get its dose for nothing, as a use is never taken from an empty count.
     WeaponType Stimulant =>
         WeaponAvailable(buffAvailableWeapons, WeaponType.Stimulator) ? WeaponType.Stimulator : WeaponType.Adrenaline;
 

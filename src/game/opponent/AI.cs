@@ -18,6 +18,9 @@ public sealed partial class AI : BattleComponent
     /// <summary>Where it is walking to, or placing something.</summary>
     readonly Node AIWorldPos = new("AIWorldPoint");
 
+    /// <summary>Hosts its delayed actions, apart from the delayed steps that the component itself runs.</summary>
+    View delayView => field ??= this.View;
+
     TurnOfTeam AITeam;
     TurnOfTeam EnemyTeam;
     AIPlayType currentPlayType;
@@ -35,6 +38,7 @@ public sealed partial class AI : BattleComponent
 
     public void Initialize()
     {
+        _ = delayView;
         foreach (var marker in new[] { AIWorldPos, BetweenNearestStraightPos, BetweenNearestClosedStraightPos })
             GameManager.World.AddChild(marker);
     }
@@ -84,6 +88,7 @@ public sealed partial class AI : BattleComponent
         hasTheTurn = false;
         EndActions();
         StopRoutines();
+        delayView.StopRoutines();
         if (moveing)
             StopMoving();
         if (lookingThroughScope)
@@ -120,12 +125,12 @@ public sealed partial class AI : BattleComponent
     }
 
     /// <summary>A delayed step, which <see cref="EndActions"/> voids.</summary>
-    void DoActionWithDelay(float delay, Action action) => DoWithDelay(delay, () =>
+    void DoActionWithDelay(float delay, Action action) => this.InvokeCoroutine(() =>
     {
         if (!EndTurn)
             action();
-    });
+    }, delay);
 
     /// <summary>A delayed action, which only the end of the turn voids.</summary>
-    void DoWithDelay(float delay, Action action) => this.InvokeCoroutine(action, delay);
+    void DoWithDelay(float delay, Action action) => delayView.InvokeCoroutine(action, delay);
 }
