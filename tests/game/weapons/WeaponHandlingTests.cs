@@ -22,11 +22,24 @@ public sealed class WeaponHandlingTests : IDisposable
         Assert.InRange(Weapons.Dgree, 50, 51);
         Assert.True(Player.Get<Deg>().DegGreenGO.Position.X < duel.Start.X);
 
-        Weapons.ChangeDegree(Player.Scene.Camera.ScreenToWorld(Player.Input.Pointer));
+        var circle = Player.Get<Deg>();
+        Weapons.ChangeDegree(circle.LeftUp, circle.RightDownTR, Player.Scene.Camera.ScreenToWorld(Player.Input.Pointer));
         Player.Release();
         Match.Face(left: true);
         var barrel = duel.Shooter.MainTargetPoint.Position - duel.Shooter.MainSpawnPoint.Position;
         Assert.InRange(barrel.Angle, 128.5f, 130.5f);
+    }
+
+    [Fact]
+    public void A_weapon_taken_in_hand_points_where_the_aim_circle_says()
+    {
+        Match.Choose(WeaponType.Bazuka);
+        Match.Aim(40);
+        Match.Choose(WeaponType.Grenade);
+
+        var throwing = duel.Shooter.MainTargetPoint.Position - duel.Shooter.MainSpawnPoint.Position;
+        Assert.Equal(40, Weapons.Dgree);
+        Assert.InRange(MathF.Abs(throwing.Angle), 39, 41);
     }
 
     [Fact]

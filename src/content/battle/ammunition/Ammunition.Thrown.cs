@@ -27,12 +27,12 @@ public static partial class Ammunition
 
     public static Dynamite Dynamite()
     {
-        var dynamite = new Node("Dynamite");
+        var (dynamite, stick) = (new Node("Dynamite"), Flying("dynamite"));
         var spark = Fx.Picture("flash", 26, Fx.Yellow).Playing(Motions.Spin(0.25f));
         dynamite.Add(new Body { GravityScale = ThrownGravity });
         dynamite.Add(new CapsuleCollider { Size = new Vector2(18, 28) });
-        return dynamite.With(Flying("dynamite"), Shedding(dynamite, spacing: 30, Exhaust).At(6, 21).Scaled(0.6f), spark.At(6, 21))
-            .Add(new Dynamite { CountdownPrefab = Countdown });
+        return dynamite.With(stick, Shedding(dynamite, spacing: 30, Exhaust).At(6, 21).Scaled(0.6f), spark.At(6, 21))
+            .Add(new Dynamite { CountdownPrefab = Countdown, DynamiteSprite = stick });
     }
 
     public static CannonBall CannonBall()

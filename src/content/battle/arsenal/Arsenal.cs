@@ -78,6 +78,7 @@ sealed record Arsenal(WeaponScript Manager, Node Controls, Node Views)
             BigJumpEffect = WeaponEffects.Billow,
             BuffGO = rush,
             BuffAnims = [Rush.Stimulator, Rush.Adrenaline],
+            BuffImgs = Rush.Images(rush),
             PultUseAnim = StickmanClips.PultUseAnim,
 
             SnipeEffectGO = scope.View,

@@ -14,11 +14,22 @@ public sealed class Deg : BattleComponent
     /// <summary>The part that is mirrored when he turns round.</summary>
     public required Node ToReverse { get; init; }
 
+    /// <summary>The corners of the half of the circle that the knob keeps to: first for a stickman facing left.</summary>
+    public required IReadOnlyList<Node> LeftUps { get; init; }
+
+    public required IReadOnlyList<Node> RightDownTRs { get; init; }
+
+    public Node LeftUp { get; private set; } = null!;
+    public Node RightDownTR { get; private set; } = null!;
+
+    View degView => field ??= this.View;
+
     /// <summary>Whether the circle was last asked to show.</summary>
     public bool DegState { get; private set; }
 
     public void InitDeg()
     {
+        (LeftUp, RightDownTR) = (LeftUps[0], RightDownTRs[0]);
         DegGreenGO.Pressed += () => SetEdit(true);
         DegGreenGO.Released += () => SetEdit(false);
     }
@@ -26,12 +37,14 @@ public sealed class Deg : BattleComponent
     public void SetDegVisibleState(bool state)
     {
         DegState = Node.ReceivesTouches = state;
-        this.PlayThen(Node, state ? WeaponScript.DegShow : WeaponScript.DegHide, () => Node.Active = DegState);
+        this.PlayThen(degView, state ? WeaponScript.DegShow : WeaponScript.DegHide, () => Node.Active = DegState);
     }
 
     public void ChangePosBySide(bool RightSide)
     {
         WeaponScript.Pos = !RightSide;
+        var side = RightSide ? 1 : 0;
+        (LeftUp, RightDownTR) = (LeftUps[side], RightDownTRs[side]);
         ToReverse.LocalScale = ToReverse.LocalScale with { X = MathF.CopySign(ToReverse.LocalScale.X, RightSide ? -1 : 1) };
     }
 
@@ -42,7 +55,7 @@ public sealed class Deg : BattleComponent
             WeaponScript.DegTouchId = Input.Touches.Count - 1;
     }
 
-    public void Edit() => WeaponScript.ChangeDegree(Node.Position);
+    public void Edit() => WeaponScript.ChangeDegree(LeftUp, RightDownTR, Node.Position);
 
     public void ShowValue(int degrees) => DegTxt.Text = $"{degrees}°";
 

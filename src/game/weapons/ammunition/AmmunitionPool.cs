@@ -67,7 +67,12 @@ public sealed class AmmunitionPool : BattleComponent
 
     public pinkball InitPinkballs() => AmmunitionZone.AddChild(PinkballPrefab());
 
-    public C4 InitC4() => Listed(AmmunitionZone.AddChild(C4Prefab()));
+    public C4 InitC4()
+    {
+        var charge = AmmunitionZone.AddChild(C4Prefab());
+        charge.txtSpawnZone = StickmansControl.StickmansZone;
+        return Listed(charge);
+    }
 
     public Bullet InitBullet(Bullet.BulletType bulletType) => EditBullet(AmmunitionZone.AddChild(BulletPrefab()), bulletType);
 

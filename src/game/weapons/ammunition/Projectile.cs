@@ -10,7 +10,7 @@ public abstract class Projectile : BattleComponent
 
     int markID = -1;
 
-    public Body Body => field ??= Node.Require<Body>();
+    public Body thisRigidbody => field ??= Node.Require<Body>();
 
     protected bool HasEnded => !Node.ActiveInScene;
 
@@ -22,7 +22,7 @@ public abstract class Projectile : BattleComponent
     protected bool IsOutOfBounds => !Bounds.Contains(Node.Position);
 
     /// <summary>For a body under gravity, which always comes back from the sky but from no other side.</summary>
-    protected bool HasFallenAway => Bounds.IsLeaving(Node.Position, Body.Velocity with { Y = -1 });
+    protected bool HasFallenAway => Bounds.IsLeaving(Node.Position, thisRigidbody.Velocity with { Y = -1 });
 
     protected void AttachMark(float height = MarkHeight) =>
         markID = MarkManager.InitializeMark(Node, Mark.MagnitType.Borders, MarkManager.ColorPalette.WeaponColor, height);

@@ -70,7 +70,8 @@ public sealed partial class WeaponScript
     }
 
     /// <summary>Brings the knob as near to the finger as it can come on the half of the circle behind the stickman.</summary>
-    public void ChangeDegree(Vector2 VecGlobal)
+    /// <param name="LeftUp">With <paramref name="RightDown"/>, the corners of the knob's half of the circle.</param>
+    public void ChangeDegree(Node LeftUp, Node RightDown, Vector2 VecGlobal)
     {
         Vec = CameraManager.PointOfTouch(DegTouchId) ?? Vec;
         var reach = Vec - VecGlobal;

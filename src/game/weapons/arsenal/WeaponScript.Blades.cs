@@ -12,10 +12,12 @@ public sealed partial class WeaponScript
     const float DroppedAxePush = 100;
     const float DroppedAxeSpin = 3;
 
-    /// <summary>How far above the aim point each kunai flies. The camera follows the first.</summary>
-    static readonly float[] KunaiSpread = [0, 25, -25];
+    /// <summary>How far above and below the aim point the outer two kunai fly.</summary>
+    static readonly Vector2 KunaiSpread = new(0, 25);
 
+    Vector2 kunaiUp;
     Vector2 kunaiCenter;
+    Vector2 kunaiDown;
 
     public required Template<Axe> AxePrefab { get; init; }
     public required Template<Node> AxeEmptyPrefab { get; init; }
@@ -59,11 +61,12 @@ public sealed partial class WeaponScript
     public void InitKunai()
     {
         GameManager.WaitForNextTurn();
-        foreach (var spread in KunaiSpread)
+        // The camera follows the middle one.
+        foreach (var target in new[] { kunaiCenter, kunaiUp, kunaiDown })
         {
             GameManager.CCount++;
             var kunai = AmmunitionPool.GetKunai();
-            (kunai.Node.Position, kunai.Target, kunai.LookAtThis) = (Muzzle, kunaiCenter + new Vector2(0, spread), spread == 0);
+            (kunai.Node.Position, kunai.Target, kunai.LookAtThis) = (Muzzle, target, target == kunaiCenter);
             kunai.Node.Active = true;
             kunai.StartKunai();
             kunai.playS = kunai.Flip = Acting.Flip;
@@ -75,7 +78,7 @@ public sealed partial class WeaponScript
     {
         SuspendTurn();
         AudioManager.PlaySound(SoundType.swing);
-        kunaiCenter = AimPoint;
+        (kunaiUp, kunaiCenter, kunaiDown) = (AimPoint + KunaiSpread, AimPoint, AimPoint - KunaiSpread);
         ControlManager.StickmanShootP1(WeaponType.Kunai);
     }
 }

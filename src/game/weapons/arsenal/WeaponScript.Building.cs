@@ -42,6 +42,8 @@ public sealed partial class WeaponScript
 
     public void BuildSomething()
     {
+        // Only a direct call, such as the computer's, can confirm a girder that may not stand where it is. Taken, it
+        // would spend the use and end the turn, and leave a red ghost of a girder in the world for good.
         if (Deg360.Reloading || Deg360.InjectedObject is not { } preview || Deg360.Balka is { IsRefused: true })
             return;
 

@@ -43,7 +43,7 @@ public sealed partial class WeaponScript
         rocket.InitBazuka();
         (rocket.RocketID, rocket.SyncRocket) = (AddGOToWeaponNow(rocket.Node), Streams);
         if (IsActingDevice)
-            AddForceToObj(rocket.Body, RocketLift);
+            AddForceToObj(rocket.thisRigidbody, RocketLift);
         CameraManager.TurnUIActive(false);
     }
 
@@ -53,11 +53,12 @@ public sealed partial class WeaponScript
         GameManager.WaitForNextTurn();
         var grenade = Launch(GrenadePrefab);
         (grenade.Seconds, grenade.GrenadeID, grenade.SyncGrenade) = (grenadeSec, AddGOToWeaponNow(grenade.Node), Streams);
+        grenade.txtSpawnZone = StickmansControl.StickmansZone;
         if (Acting.Weapon == WeaponType.Flashbang)
             grenade.InitGrenadeAs(Grenade.GrenadeType.Flashbang, GrenadeFlashSpriteON);
         else
             grenade.InitGrenadeAs(Grenade.GrenadeType.Explosive, GrenadeExpSpriteON);
-        Hurl(grenade.Body, GrenadeSpin);
+        Hurl(grenade.thisRigidbody, GrenadeSpin);
     }
 
     public void InitCannonBall()
@@ -66,7 +67,7 @@ public sealed partial class WeaponScript
         ball.Init();
         AddGOToWeaponNow(ball.Node);
         ball.SyncCannonBall = Streams;
-        Hurl(ball.Body, CannonBallSpin);
+        Hurl(ball.thisRigidbody, CannonBallSpin);
     }
 
     public void InitDynamite()
@@ -75,7 +76,8 @@ public sealed partial class WeaponScript
         GameManager.WaitForNextTurn();
         var stick = Launch(DynamitePrefab);
         (stick.Seconds, stick.DynamiteId, stick.SyncDynamite) = (grenadeSec, AddGOToWeaponNow(stick.Node), Streams);
-        Hurl(stick.Body, DynamiteSpin);
+        stick.txtSpawnZone = StickmansControl.StickmansZone;
+        Hurl(stick.thisRigidbody, DynamiteSpin);
     }
 
     public void ShootRevolver()
@@ -90,8 +92,8 @@ public sealed partial class WeaponScript
             GameManager.CCount++;
             var ball = AmmunitionPool.GetPinkballs();
             (ball.LookAt, ball.Node.Position) = (spread == 0, Muzzle);
-            ball.Body.AddImpulse((direction + new Vector2(0, spread)) * temporary);
-            AddTorqueToObj(ball.Body, PinkBallSpin);
+            ball.thisRigidbody.AddImpulse((direction + new Vector2(0, spread)) * temporary);
+            AddTorqueToObj(ball.thisRigidbody, PinkBallSpin);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed partial class WeaponScript
         rocket.CanLookAtObj = false;
         rocket.InitBazuka();
         rocket.Node.LocalScale *= -1;
-        rocket.Body.Type = BodyType.Kinematic;
+        rocket.thisRigidbody.Type = BodyType.Kinematic;
     }
 
     void StartRocketSalvo()

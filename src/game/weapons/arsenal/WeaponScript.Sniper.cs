@@ -22,6 +22,8 @@ public sealed partial class WeaponScript
 
     public Node SnipeButtonImg => ButSnipeFire;
 
+    View SnipeView => field ??= SnipeEffectGO.View;
+
     public void SnipeP3()
     {
         if (!snipeing)
@@ -34,7 +36,7 @@ public sealed partial class WeaponScript
         }
 
         scopeReady = true;
-        SnipeEffectGO.Play(SnipeShake);
+        SnipeView.Play(SnipeShake);
     }
 
     public void SnipeFire()
@@ -70,7 +72,7 @@ public sealed partial class WeaponScript
             Report("stickmanChangeWeapon", Acting.Weapon);
             CameraManager.DistanceCamera(0.5f, speed: 2);
             BlockShooting = false;
-            SnipeEffectGO.Play(SnipeEffectDisappear);
+            SnipeView.Play(SnipeEffectDisappear);
         }
 
         if (ActingIsPresent)
@@ -106,7 +108,7 @@ public sealed partial class WeaponScript
         CameraManager.DistanceCamera(-1, speed: 2);
         GameManager.HideOrShowUI(false);
         snipeing = SnipeEffectGO.Active = true;
-        this.PlayThen(SnipeEffectGO, SnipeEffectAppear, SnipeP3);
+        this.PlayThen(SnipeView, SnipeEffectAppear, SnipeP3);
     }
 
     void WatchScope()

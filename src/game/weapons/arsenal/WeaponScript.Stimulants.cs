@@ -13,6 +13,11 @@ public sealed partial class WeaponScript
 
     public required IReadOnlyList<Clip> BuffAnims { get; init; }
 
+    /// <summary>The two pictures of the rush, on only while it plays.</summary>
+    public required IReadOnlyList<Node> BuffImgs { get; init; }
+
+    View buffView => field ??= BuffGO.View;
+
     public void StimulateS1() => Inject(SoundType.stimulate, Acting.Stimulate, StimulatorBuff);
 
     public void AdrenalineStimulate() => Inject(SoundType.adrenaline, Acting.AdrenalineStimulate, AdrenalineBuff);
@@ -28,11 +33,19 @@ public sealed partial class WeaponScript
         Perform(ControlManager.ShotP1Anim, inject);
     }
 
+    void ShowBuff(bool shown)
+    {
+        BuffGO.Active = shown;
+        foreach (var image in BuffImgs)
+            image.Active = shown;
+    }
+
     void Inject(SoundType sound, Action dose, int buff)
     {
         AudioManager.PlaySound(sound);
         dose();
-        Flash(BuffGO, BuffAnims[buff]);
+        ShowBuff(true);
+        buffView.PlayThen(buffView, BuffAnims[buff], () => ShowBuff(false));
         if (!ActingIsPresent)
             return;
 

@@ -65,6 +65,12 @@ public sealed class ExplosiveManager : BattleComponent
     }
 
     /// <summary>Sets off a crate or a C4 charge, and leaves anything else alone.</summary>
+    /// <remarks>
+    /// Only the acting device decides which crates a blast reaches. The two devices' crates do not always lie in quite
+    /// the same place, nor their blasts arrive in the same step, and a crate set off in one game alone would stay in the
+    /// other to be picked up there. So the acting device removes the crate from both games, and its chain blast reaches
+    /// the watching device as any blast does; made there as well, that blast would go off twice.
+    /// </remarks>
     public void SetOff(Collider touched)
     {
         if (touched.Tag == Tags.C4)

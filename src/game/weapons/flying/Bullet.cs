@@ -14,6 +14,9 @@ public sealed class Bullet : StraightFlyer
 
     bool pause;
 
+    /// <summary>A hit on this frame's stretch of its path has been dealt with.</summary>
+    bool wasExpl;
+
     public required Sprite BulletSprite { get; init; }
     public float MoveSpeed { get; init; } = 30;
 
@@ -40,14 +43,14 @@ public sealed class Bullet : StraightFlyer
         {
             if (!IsOwned)
             {
-                (pause, Body.Simulated) = (true, false);
+                (pause, thisRigidbody.Simulated) = (true, false);
                 return;
             }
 
-            if (Strikes(hit.Collider.Tag))
+            if (!wasExpl && Strikes(hit.Collider.Tag))
             {
+                wasExpl = true;
                 ActivateBullet(hit.Point, criticalDamage: 0, effect: true);
-                return;
             }
         }
     }
@@ -75,6 +78,8 @@ public sealed class Bullet : StraightFlyer
             GameManager.WaitForNextTurn();
         }
 
+        // A bullet that flies off the map ends without a blast. The watching device hears of its end as of any other,
+        // and would otherwise make a blast out there that the acting device never made.
         if (effect && !IsOutOfBounds && BlastOf(bulletType) is var (kind, weapon))
             CreateExpl(position, kind, weapon, criticalDamage, multiplayerCanBeSended: false);
         DestroyBullet(criticalDamage);
@@ -101,7 +106,7 @@ public sealed class Bullet : StraightFlyer
     {
         WeaponScript.RemoveWeaponNowWithId(BulletID);
         Node.Get<WeaponNowId>()?.Remove();
-        (pause, SyncBullet, BulletID, Body.Simulated) = (false, false, WeaponScript.Unregistered, true);
+        (pause, SyncBullet, BulletID, thisRigidbody.Simulated) = (false, false, WeaponScript.Unregistered, true);
     }
 
     protected override void OnFrame()
@@ -125,6 +130,7 @@ public sealed class Bullet : StraightFlyer
         LeadCamera();
         var from = Node.Position;
         Advance(MoveSpeed);
+        wasExpl = false;
         CheckCollision(from, Node.Position);
         if (IsOutOfBounds)
             DestroyOrPause();

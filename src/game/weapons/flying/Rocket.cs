@@ -86,9 +86,9 @@ public sealed class Rocket : StraightFlyer, IContactListener
             return;
 
         if (IsOwned)
-            Node.Angle = Body.Velocity.Angle;
+            Node.Angle = thisRigidbody.Velocity.Angle;
         else
-            (Node.Angle, Body.GravityScale) = ((Node.Position - Acting.Node.Position).Angle, 0);
+            (Node.Angle, thisRigidbody.GravityScale) = ((Node.Position - Acting.Node.Position).Angle, 0);
     }
 
     protected override void OnFrame()
@@ -125,6 +125,7 @@ public sealed class Rocket : StraightFlyer, IContactListener
             moveSpeed += Acceleration;
         }
 
+        // A rocket that has left the map meets nothing more, and would hold the turn open for ever.
         if (isAir ? Bounds.IsLeaving(Node.Position, delta) : HasFallenAway)
             Stop(explode: false);
     }
@@ -133,7 +134,7 @@ public sealed class Rocket : StraightFlyer, IContactListener
     {
         if (!IsOwned)
         {
-            (freezeRocket, Body.Simulated) = (true, false);
+            (freezeRocket, thisRigidbody.Simulated) = (true, false);
             return;
         }
 

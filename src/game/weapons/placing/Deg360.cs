@@ -33,6 +33,9 @@ public sealed partial class Deg360 : BattleComponent
 
     public DegSetedNow NowDegSeted { get; private set; }
 
+    /// <summary>Where the acting stickman stood when the girder's reach was last measured.</summary>
+    public Vector2 VecGlobalStickam { get; private set; }
+
     /// <summary>The air strike comes from the left.</summary>
     public bool AirstrikeFlip { get; private set; }
 
@@ -63,8 +66,9 @@ public sealed partial class Deg360 : BattleComponent
 
     public void UpdateRadious()
     {
+        VecGlobalStickam = Acting.Node.Position;
         if (Balka is { } girder)
-            girder.SetBalkaCantBeSetedRange(Vector2.Distance(girder.Node.Position, Acting.Node.Position) > BuildingRadious);
+            girder.SetBalkaCantBeSetedRange(Vector2.Distance(girder.Node.Position, VecGlobalStickam) > BuildingRadious);
     }
 
     public void ChangeAirStrikeDirection(bool side)

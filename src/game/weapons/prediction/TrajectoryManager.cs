@@ -22,6 +22,9 @@ public sealed class TrajectoryManager : Component
     public required int canHit { get; init; }
     public required Line line { get; init; }
 
+    /// <summary>A marker the scene gives the predictor. The predictions take their points as arguments.</summary>
+    public Node? DestroyPosition { get; init; }
+
     public static int CalculatePower(int MaxPower, int proc) => (int)(MaxPower * (proc / 100f));
 
     /// <summary>The direction of a shot from the muzzle towards the aim point, raised a little.</summary>

@@ -50,5 +50,5 @@ public sealed class C4 : TimedCharge, IContactListener
         ReturnToPool(AmmunitionPool.AmmunitionType.C4);
     }
 
-    void Pin(bool pinned) => (Body.Velocity, Body.FreezePosition, Body.FreezeRotation) = (Vector2.Zero, pinned, pinned);
+    void Pin(bool pinned) => (thisRigidbody.Velocity, thisRigidbody.FreezePosition, thisRigidbody.FreezeRotation) = (Vector2.Zero, pinned, pinned);
 }

@@ -36,7 +36,7 @@ public sealed class CannonBall : Projectile, IContactListener
             return;
 
         AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.StickmansBluntHits);
-        StickmansControl.Strike(stickman.StickmanID, DamagePerLevel * speedLvl)?.Velocity = Body.VelocityBeforeStep;
+        StickmansControl.Strike(stickman.StickmanID, DamagePerLevel * speedLvl)?.Velocity = thisRigidbody.VelocityBeforeStep;
     }
 
     protected override void OnFrame()
@@ -49,12 +49,11 @@ public sealed class CannonBall : Projectile, IContactListener
         var isSpent = SampleSpeed() || timerBeforeExp++ >= FramesOfLife;
 
         // The watching device's copy seems to rest whenever messages are late, so it leaves the decision to the other.
-        if (!IsActingDevice || !(isSpent || HasFallenAway))
+        if (!IsActingDevice || !isSpent)
             return;
 
         DestroyBall();
-        if (isSpent)
-            Blast(ExplosiveManager.ExplosiveType.Normal, Stickman.WeaponType.Cannon);
+        Blast(ExplosiveManager.ExplosiveType.Normal, Stickman.WeaponType.Cannon);
     }
 
     /// <summary>True when a sample finds the ball at rest.</summary>

@@ -5,6 +5,8 @@ public sealed class Dynamite() : ThrownCharge("dynamite"), IContactListener
 {
     public int DynamiteId { get; set; } = WeaponScript.Unregistered;
 
+    public required Sprite DynamiteSprite { get; init; }
+
     /// <summary>This device owns the dynamite, and reports it to the other.</summary>
     public bool SyncDynamite { get; set; }
 
@@ -22,7 +24,7 @@ public sealed class Dynamite() : ThrownCharge("dynamite"), IContactListener
 
     public void SetDynamiteTime(string time) => ShowCountdown(time);
 
-    public void FreezeDyno() => (Body.Velocity, Body.FreezePosition, Body.FreezeRotation) = (Vector2.Zero, true, true);
+    public void FreezeDyno() => (thisRigidbody.Velocity, thisRigidbody.FreezePosition, thisRigidbody.FreezeRotation) = (Vector2.Zero, true, true);
 
     public void OnCollisionEnter(Collider other)
     {

@@ -55,11 +55,11 @@ public sealed class Grenade() : ThrownCharge("grenade"), IContactListener
     {
         if (other.Stickman is { } stickman)
         {
-            StickmansControl.Strike(stickman.StickmanID, BumpDamage, damageBonus: false)?.AddForce(Body.Velocity);
+            StickmansControl.Strike(stickman.StickmanID, BumpDamage, damageBonus: false)?.AddForce(thisRigidbody.Velocity);
             AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.StickmansBluntHits);
         }
 
-        var isLively = Vector2.Abs(Body.Velocity) is { X: > QuietestBounce, Y: > QuietestBounce };
+        var isLively = Vector2.Abs(thisRigidbody.Velocity) is { X: > QuietestBounce, Y: > QuietestBounce };
         if (other.Tag != Tags.Water && soundReload <= 0 && isLively)
         {
             AudioManager.PlayRandomSoundFromPack(AudioManager.SoundPack.FlashbangBound);

@@ -7,8 +7,11 @@ public sealed class Poison : BattleComponent
     const float Slack = 0.01f;
 
     Vector2 delta;
+    float dist;
+    float distPower;
+    float halfSeconds;
     float maxScale;
-    float scalePlus;
+    float scalePlusf;
     float rotationPower;
     bool uprise = true;
 
@@ -16,11 +19,13 @@ public sealed class Poison : BattleComponent
 
     public void InitPoison(int MaxScale, float time, Vector2 target)
     {
-        var frames = time * GameTime.FramesPerSecond;
-        (Target, maxScale) = (target, MaxScale);
-        delta = (Target - Node.Position) / frames;
-        scalePlus = maxScale / (frames / 2);
-        rotationPower = 360 / frames;
+        const float gameFPS = GameTime.FramesPerSecond;
+        (Target, halfSeconds, maxScale) = (target, time / 2, MaxScale);
+        dist = Vector2.Distance(Node.Position, Target);
+        distPower = dist / (gameFPS * time);
+        delta = (Target - Node.Position).Normalized * distPower;
+        scalePlusf = MaxScale / (gameFPS * halfSeconds);
+        rotationPower = 360 / (gameFPS * time);
     }
 
     public void EndPoison() => Node.Destroy();
@@ -30,7 +35,7 @@ public sealed class Poison : BattleComponent
         Node.Position += delta;
         Node.Angle += rotationPower;
         uprise &= Node.LocalScale.X < maxScale - Slack;
-        Node.LocalScale += new Vector2(uprise ? scalePlus : -scalePlus);
+        Node.LocalScale += new Vector2(uprise ? scalePlusf : -scalePlusf);
         if (Node.LocalScale.X > Slack)
             return;
 

@@ -5,26 +5,32 @@ public abstract class TimedCharge : Projectile
 {
     static readonly Vector2 CountdownOffset = new(-50, 70);
 
-    Label? TimeBeforeExplodetxt;
+    /// <summary>The countdown beside it, made when it is first shown. A text is its own object here.</summary>
+    Label? TimeBeforeExplode;
 
     public required Template<Label> CountdownPrefab { get; init; }
 
+    /// <summary>Where the countdown goes: among the stickmen, so that it is drawn over the map, unless the launcher says.</summary>
+    public Node txtSpawnZone { get => field ?? StickmansControl.StickmansZone; set; }
+
+    Label? TimeBeforeExplodetxt => TimeBeforeExplode;
+
     protected void ShowCountdown(string time)
     {
-        if (TimeBeforeExplodetxt is null)
+        if (TimeBeforeExplode is null)
         {
-            TimeBeforeExplodetxt = StickmansControl.StickmansZone.Spawn(CountdownPrefab, Node.Position + CountdownOffset);
-            TimeBeforeExplodetxt.Name = "txtBeforeExplode";
+            TimeBeforeExplode = txtSpawnZone.Spawn(CountdownPrefab, Node.Position + CountdownOffset);
+            TimeBeforeExplode.Name = "txtBeforeExplode";
         }
 
-        TimeBeforeExplodetxt.Text = time;
+        TimeBeforeExplodetxt!.Text = time;
     }
 
-    protected override void OnLateFrame() => TimeBeforeExplodetxt?.Position = Node.Position + CountdownOffset;
+    protected override void OnLateFrame() => TimeBeforeExplode?.Position = Node.Position + CountdownOffset;
 
     protected override void OnDeactivate()
     {
-        TimeBeforeExplodetxt?.Destroy();
-        TimeBeforeExplodetxt = null;
+        TimeBeforeExplode?.Destroy();
+        TimeBeforeExplode = null;
     }
 }

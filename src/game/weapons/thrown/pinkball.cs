@@ -39,7 +39,7 @@ public sealed class pinkball : Projectile, IContactListener
 
     protected override void Leave()
     {
-        (Body.Velocity, Body.AngularVelocity) = (Vector2.Zero, 0);
+        (thisRigidbody.Velocity, thisRigidbody.AngularVelocity) = (Vector2.Zero, 0);
         ReturnToPool(AmmunitionPool.AmmunitionType.Pinkball);
     }
 

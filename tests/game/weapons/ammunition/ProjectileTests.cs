@@ -10,7 +10,6 @@ public sealed class ProjectileTests : IDisposable
 
     [Theory]
     [InlineData(WeaponType.Bazuka)]
-    [InlineData(WeaponType.Cannon)]
     [InlineData(WeaponType.Kunai)]
     [InlineData(WeaponType.PinkRevolver)]
     public void A_shot_off_the_map_ends_without_a_blast_and_gives_the_turn_and_the_view_back(WeaponType weapon)
@@ -43,11 +42,25 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
+    public void A_cannonball_that_meets_nothing_goes_off_in_the_air_when_its_life_is_over()
+    {
+        match.Face(left: match.Acting.Node.Position.X < 0);
+        var ball = Launch(WeaponType.Cannon, angle: 45);
+        var launched = match.Player.Engine.Time.Frame;
+        match.Player.WaitUntil(() => ball.Node.IsDestroyed, seconds: 20);
+
+        Assert.InRange(match.Player.Engine.Time.Frame - launched, 995, 1005);
+        Assert.Single(match.Player.Scene.All<Explosive>());
+        match.RunUntilNextTurn();
+        Assert.Equal(0, match.Game.CCount);
+    }
+
+    [Fact]
     public void A_rocket_comes_back_from_above_the_map()
     {
         var rocket = Launch(WeaponType.Bazuka, angle: 85);
         rocket.Node.Position = match.Enemies[0].Node.Position + new Vector2(0, 6000);
-        rocket.Body.Velocity = new Vector2(0, 100);
+        rocket.thisRigidbody.Velocity = new Vector2(0, 100);
 
         match.Player.WaitUntil(() => match.Game.CCount == 0);
 
@@ -102,7 +115,7 @@ public sealed class ProjectileTests : IDisposable
     public void A_thrown_body_knocks_down_whom_it_meets(WeaponType weapon, int damage)
     {
         var (thrown, victim) = (Launch(weapon, angle: 45), match.Enemies[0]);
-        (thrown.Node.Position, thrown.Body.Velocity) = (victim.Node.Position - new Vector2(90, 0), new Vector2(900, 0));
+        (thrown.Node.Position, thrown.thisRigidbody.Velocity) = (victim.Node.Position - new Vector2(90, 0), new Vector2(900, 0));
 
         match.Player.Step(10);
 
@@ -118,7 +131,7 @@ public sealed class ProjectileTests : IDisposable
         last.destTimer = true;
 
         Assert.Same(last, match.Game.AmmunitionPool.GetPinkballs());
-        Assert.Equal((true, false, Vector2.Zero), (last.Node.Active, last.destTimer, last.Body.Velocity));
+        Assert.Equal((true, false, Vector2.Zero), (last.Node.Active, last.destTimer, last.thisRigidbody.Velocity));
     }
 
     [Fact]

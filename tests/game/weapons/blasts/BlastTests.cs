@@ -70,6 +70,26 @@ public sealed class BlastTests : IDisposable
         Assert.Equal(chain ? 0 : 1, match.Game.AmmunitionPool.C4sActive.Count);
     }
 
+    [Fact]
+    public void A_crate_that_a_blast_only_just_reaches_in_one_of_two_online_games_goes_from_both()
+    {
+        using OnlineMatch online = new();
+        online.StartNextTurn();
+        online.Delay = (0, 0);
+        var sky = new Vector2(0, online.Acting.Game.BoxesManager.BoxMaxY.Position.Y + 400);
+        online.Acting.Game.CCount++;
+        online.Acting.Game.BoxesManager.SpawnBoxAtLocalPos(sky + new Vector2(150, 0), Box.BoxType.HealBox);
+        var copies = online.Watching.Game.BoxesManager;
+        online.Acting.Player.WaitUntil(() => copies.Crates.Any(), seconds: 1);
+        Assert.Single(copies.Crates).Node.Position += new Vector2(110, 0);
+
+        online.Acting.Game.ExplosiveManager.CreateAnExplosive(ExplosiveType.Normal, WeaponType.Bazuka, sky, weaponDamage: true);
+        online.Acting.Player.Wait(1);
+
+        Assert.All([online.Host, online.Guest], match => Assert.Empty(match.Game.BoxesManager.Crates));
+        Assert.Empty(new MatchState(online.Host.Game).DifferencesFrom(new MatchState(online.Guest.Game)));
+    }
+
     [Theory]
     [InlineData(ExplosiveType.Big, true)]
     [InlineData(ExplosiveType.Low, true)]
