@@ -33,6 +33,36 @@ public sealed class WatchedProjectileTests : IDisposable
     }
 
     [Fact]
+    public void A_burst_into_the_sky_makes_no_blast_in_either_game()
+    {
+        online.StartNextTurn();
+        var (shooter, watcher) = (online.Acting, online.Watching);
+        foreach (var match in new[] { shooter, watcher })
+        {
+            // A ledge just under the top of the map, with nothing over it.
+            var top = new Vector2(shooter.Acting.Node.Position.X, match.Game.CameraManager.AccurateBorders[0].Position.Y - 200);
+            match.Game.World.AddChild(new Node
+            {
+                Tag = Tags.Bridge,
+                Components = [new BoxCollider { Size = new(200, 20), Offset = top - new Vector2(0, 66), Layer = Layers.Ground }],
+            });
+            match.Acting.MoveTo(match.Acting.Node.Parent!.ToLocal(top));
+        }
+
+        shooter.Player.Step(30);
+        HashSet<Explosive> seen = [];
+        shooter.Player.Stepped += () => seen.UnionWith([.. shooter.Player.Scene.All<Explosive>(), .. watcher.Player.Scene.All<Explosive>()]);
+
+        shooter.Fire(WeaponType.Minigun, angle: 80);
+        shooter.Player.WaitUntil(() => shooter.Game.CCount > 0);
+        shooter.Player.WaitUntil(() => shooter.Game is { CCount: 0, waitForNextTurn: >= 0 });
+        shooter.Player.Step(2 * OnlineMatch.BadNetworkFrames);
+
+        Assert.Empty(seen);
+        Assert.Equal(0, watcher.Game.CCount);
+    }
+
+    [Fact]
     public void After_a_burst_the_other_side_numbers_its_next_launch_as_the_first_side_does()
     {
         online.StartNextTurn();
