@@ -34,6 +34,9 @@ public sealed partial class GameManager
         StickmansControl.NowCourse = TakeRandomStickmanFromTeam(team);
         MultiplayerManager.Send("firstTurn", team, StickmansControl.NowCourse);
         NowTurn = team;
+
+        // Two players on one device: whoever is drawn holds it from the first turn, as at every later one, or the kills
+        // of team B's opening turn would count for nobody.
         HandDeviceOver();
         InitFirstTurnAnims(team);
     }
