@@ -21,8 +21,8 @@ public sealed partial class CameraManager
     public void ChangeDistanceByCount(float count)
     {
         Camera.HalfHeight = MinDistance + StoProcent * count;
-        WorldScrollRect.KeepInside();
         SetCamMoveSpeed((1.01f - count) * CamStandartMovementSpeed);
+        MeasureView();
         StickmansControl.ScaleStickmansTexts(new Vector2(count + 1));
         WeaponScript.UpdateCRadiousForDeg(count + 1);
     }
