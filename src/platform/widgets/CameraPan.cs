@@ -9,6 +9,9 @@ public sealed class CameraPan(string name = "") : DragArea(name)
     /// <summary>The node whose rectangle the view stays inside. Without one, nothing moves.</summary>
     public Node? Content { get; set; }
 
+    /// <summary>Moves the camera the least that brings its view back inside the content.</summary>
+    public void KeepInside() => MoveBy(Vector2.Zero);
+
     private protected override bool Covers(Vector2 worldPoint) => true;
 
     private protected override void MoveBy(Vector2 step)
@@ -16,10 +19,7 @@ public sealed class CameraPan(string name = "") : DragArea(name)
         if (Content is null || Scene?.Camera is not { } camera)
             return;
 
-        // A view that zooming has carried past an edge may be dragged back in, but no farther out.
         var slack = Vector2.Max(Content.Size / 2 - new Vector2(camera.HalfWidth, camera.HalfHeight), Vector2.Zero);
-        var (low, high) = (Content.Position - slack, Content.Position + slack);
-        var at = camera.Position;
-        camera.Position = Vector2.Clamp(camera.ScreenToWorld(-step), Vector2.Min(low, at), Vector2.Max(high, at));
+        camera.Position = Vector2.Clamp(camera.ScreenToWorld(-step), Content.Position - slack, Content.Position + slack);
     }
 }

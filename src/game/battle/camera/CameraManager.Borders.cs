@@ -1,7 +1,7 @@
 namespace Craterfall.Game;
 
 // The camera eases toward what it follows, but a step that would carry the view's edge past a border of the world is
-// refused on that axis, while a step back from it is taken. Zooming does not move the camera.
+// refused on that axis, while a step back from it is taken.
 public sealed partial class CameraManager
 {
     /// <summary>The eased goal of the last step.</summary>
