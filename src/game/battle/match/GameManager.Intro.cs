@@ -68,9 +68,9 @@ public sealed partial class GameManager
         RightAvatarIconImg.Picture = AvatarOf(opponent: true);
         FirstTurnGO.Active = true;
         var announcement = turnOfTeam == HomeTeam ? FirstTurnAnimOne : FirstTurnAnimTwo;
-        this.PlayThen(FirstTurnGO, FirstTurnAnimStart, Announce);
+        this.PlayThen(firstTurnView, FirstTurnAnimStart, Announce);
 
-        void Announce() => this.PlayThen(FirstTurnGO, announcement, () => AfterStartTurnAnim(turnOfTeam));
+        void Announce() => this.PlayThen(firstTurnView, announcement, () => AfterStartTurnAnim(turnOfTeam));
     }
 
     public void AfterStartTurnAnim(TurnOfTeam turnOfTeam)

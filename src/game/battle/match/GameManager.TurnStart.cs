@@ -109,7 +109,7 @@ public sealed partial class GameManager
         WaitingForAcceptNextTurn = false;
         toNextTurnTimer = Idle;
         ShowCountdown(CountdownSeconds);
-        Show(NewTurnGO, ShowNewTurn);
+        Show(NewTurnGO.View, ShowNewTurn);
 
         // Word that the opponent has started may come before our own panel has finished appearing.
         this.InvokeCoroutine(WaitForStartNextTurn, watching ? 0 : ShowNewTurn.Length);
