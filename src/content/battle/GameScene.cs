@@ -113,7 +113,7 @@ static class GameScene
         // Esc backs out of the scope or of build mode before it pauses.
         pause.Open.YieldsKeys = true;
 
-        Camera camera = new() { HalfHeight = CameraRig.WidestHalfHeight };
+        Camera camera = new() { Components = [CameraRig.Scaler()] };
         camera.Overlay.With(
             game.MarkManager,
             arsenal.Views,

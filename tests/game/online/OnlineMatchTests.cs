@@ -67,7 +67,7 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
-    public void A_stickman_on_a_crate_stands_on_it_until_his_turn_is_live_and_then_falls_alike_in_both_games()
+    public void A_stickman_already_on_a_crate_when_his_turn_comes_stays_on_it_alike_in_both_games()
     {
         online.StartNextTurn();
 
@@ -98,9 +98,10 @@ public sealed class OnlineMatchTests : IDisposable
         Assert.Equal(next, acting.Acting.StickmanID);
         Assert.Empty(actingAtStart.DifferencesFrom(new MatchState(watching.Game)));
 
+        // He came into its reach before he was the one to play, so the crate is not his to take by standing there.
         acting.Player.Wait(3);
         foreach (var match in matches)
-            Assert.Equal((130, 0), (match.Acting.StickmanHP, match.Game.BoxesManager.Crates.Count()));
+            Assert.Equal((100, 1), (match.Acting.StickmanHP, match.Game.BoxesManager.Crates.Count()));
         AssertAgreement();
     }
 

@@ -62,7 +62,6 @@ static class Crates
             ParachuteOn = ParachuteOn,
             ParachuteOff = ParachuteOff,
             BoxDance = Dance,
-            Footing = new Vector2(14, -Radius - 3),
         });
     }
 }

@@ -25,6 +25,12 @@ static class CameraRig
         CamMovementMinSpeed = 5,
     });
 
+    /// <summary>Opens the battle with the widest view of the world, the one at the far end of the zoom.</summary>
+    public static CameraScaler Scaler() => new()
+    {
+        FitObject = new Node("WidestView") { Size = 2 * WidestHalfHeight * new Vector2(Camera.Layout.X / Camera.Layout.Y, 1) },
+    };
+
     static SimpleSlider ZoomSlider()
     {
         var knob = Ui.Knob(38).With(Ui.Icon("ui/magnifier", 26, Palette.Ink));

@@ -3,8 +3,7 @@ namespace Craterfall.Content;
 /// <summary>What comes and goes over the battle without taking any fingers.</summary>
 static class Notices
 {
-    const string TopBar = "TopBar";
-    const string BottomBar = "BottomBar";
+    const string Opening = "Opening";
     const string Glow = "Glow";
     const string Banner = "Banner";
     const string Skull = "Skull";
@@ -33,7 +32,14 @@ static class Notices
 
     public static Label CommentLine() => Ui.OutlinedText(38).Named("Comment").Sized(960, 50).At(0, CommentY).Hidden();
 
-    public static Node Letterbox() => new Node("Letterbox").Hidden().With(Bar().Named(TopBar), Bar().Named(BottomBar));
+    /// <summary>The bars are one shade over the screen with the opening between them cut out of it.</summary>
+    public static Node Letterbox() => new Node("Letterbox").Hidden().With(
+        new Mask(Opening) { Size = Camera.Layout }.With(new MaskCutout
+        {
+            Size = Camera.Layout with { Y = Camera.Layout.Y / OpeningScale(BarHeight) },
+            Color = Palette.Ink.Faded(0.75f),
+            Radius = 0,
+        }));
 
     public static Node SuddenDeath() => new Node("SuddenDeath").Hidden().With(
         Ui.Patch(Camera.Layout.X, Camera.Layout.Y, Palette.TeamA.Faded(0.3f), radius: 0).Named(Glow),
@@ -43,15 +49,11 @@ static class Notices
             Placement.Grid([.. Enumerable.Range(0, 13).Select(_ => Ui.Icon("ui/up", 70, Palette.TeamA))], 13, stepX: 120)),
         Ui.Icon("ui/skull", 170).Named(Skull).At(0, BannerY));
 
-    static Panel Bar() => Ui.Patch(Camera.Layout.X, BarHeight, Palette.Ink.Faded(0.75f), radius: 0);
-
-    static Clip Slide(float from, float to)
+    static Clip Slide(float from, float to) => new(0.3f)
     {
-        var outside = (Camera.Layout.Y + BarHeight) / 2;
-        return new Clip(0.3f)
-        {
-            Track.Y(TopBar, (0, outside - from), (1, outside - to)),
-            Track.Y(BottomBar, (0, from - outside), (1, to - outside)),
-        };
-    }
+        Track.ScaleY(Opening, (0, OpeningScale(from)), (1, OpeningScale(to))),
+    };
+
+    /// <summary>How much of the screen's height lies between bars of a height.</summary>
+    static float OpeningScale(float bar) => 1 - 2 * bar / Camera.Layout.Y;
 }

@@ -11,8 +11,8 @@ sealed class Lineup : Node
         Opponent = new Seat(Palette.TeamB, language.Bind(TextPlaceGame.localSettings_Enemy, Seat.Role()));
         AddBot = Ui.TextButton(320, 68, Palette.TeamB, out var addBot).Named("AddBot");
         language.Bind(TextPlaceGame.localSettings_AddBot, addBot);
-        Warning = language.Bind(TextPlaceGame.localSettings_WarningLowReward, Ui.Paragraph(400, 52, 20));
-        Warning.Color = Palette.Lilac;
+        WarningText = language.Bind(TextPlaceGame.localSettings_WarningLowReward, Ui.Paragraph(400, 52, 20));
+        WarningText.Color = Palette.Lilac;
 
         // Invitations cannot be sent from here.
         Invite.Interactable = false;
@@ -21,14 +21,15 @@ sealed class Lineup : Node
             Ui.Icon("ui/versus", 120).At(-30, 0),
             Opponent.At(270, 0).With(RemoveBot.At(-112, 50)),
             AddBot.At(260, 30),
-            Warning.At(260, -46),
+            Warning.At(260, -46).With(WarningText),
             Invite.At(490, 46)));
     }
 
     public Seat Player { get; }
     public Seat Opponent { get; }
     public Button AddBot { get; }
-    public Label Warning { get; }
+    public Node Warning { get; } = new("Warning");
+    public Label WarningText { get; }
     public Button RemoveBot { get; } = Ui.RoundButton("ui/close", 46).Named("RemoveBot");
     public Button Invite { get; } = Ui.RoundButton("ui/profile", 52).Named("Invite");
 

@@ -70,6 +70,7 @@ static class SettingsScreen
             Player2Img = lineup.Opponent.Avatar,
             Player2Name = lineup.Opponent.NameText,
             WarningGO = lineup.Warning,
+            WarningTxt = lineup.WarningText,
             ButAddController = lineup.AddBot,
             ButDeleteController = lineup.RemoveBot,
             ButCheckForInvites = lineup.Invite,

@@ -21,8 +21,12 @@ public sealed partial class CameraManager
     public void ChangeDistanceByCount(float count)
     {
         Camera.HalfHeight = MinDistance + StoProcent * count;
+
+        // Zooming out by a border would show past the world's edge, where nothing is drawn and the sea stops short, and
+        // the view would stay there until something drew the camera back. The least move brings it inside instead.
         WorldScrollRect.KeepInside();
         SetCamMoveSpeed((1.01f - count) * CamStandartMovementSpeed);
+        MeasureView();
         StickmansControl.ScaleStickmansTexts(new Vector2(count + 1));
         WeaponScript.UpdateCRadiousForDeg(count + 1);
     }

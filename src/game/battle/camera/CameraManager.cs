@@ -28,21 +28,16 @@ public sealed partial class CameraManager : BattleComponent
     {
         MaxDistance = ORVManager.CurrentMapType == ORVManager.MapType.Tunnels ? TunnelsMaxDistance : Camera.HalfHeight;
         Camera.Background = MapBGColors[(int)ORVManager.CurrentMapType];
-        if (WorldScrollRect.Content is { } world)
+        if (m_ContentRectTransform is { } world)
         {
             Vector2[] sides = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
             AccurateBorders = [.. sides.Select((side, i) => new Node($"border{i}") { LocalPosition = side * world.Size / 2 })];
             BordersZone = world.AddChild(new Node("bordersZone") { Children = AccurateBorders });
         }
-        ChangeDistanceByCount(1);
-    }
 
-    /// <summary>One easing step toward a world point. Whoever is being followed calls this every frame.</summary>
-    public void CamMove(Vector2 spos)
-    {
-        WorldScrollRect.StopMovement();
-        Camera.Position = Camera.Position.Toward(spos, CamMovementSpeed * Time.FrameTime);
-        WorldScrollRect.KeepInside();
+        // The camera opens as the scene has it; the zoom slider takes over once the opening intro has played.
+        SetDefaultCamMoveSpeed();
+        MeasureView();
     }
 
     public void CamLookAtPos(Vector2 pos, bool state) => (lookAt, lookPos) = (state, state ? pos : Vector2.Zero);

@@ -126,7 +126,7 @@ public sealed partial class ControlManager
     void RemoveStickmanGravity()
     {
         var body = Acting.StRigibody;
-        (stGravityScale, body.GravityScale, body.Velocity) = (body.GravityScale, 0, Vector2.Zero);
+        (stGravityScale, body.GravityScale) = (body.GravityScale, 0);
     }
 
     void BurnFuel()

@@ -23,9 +23,6 @@ public sealed partial class Box : BattleComponent, IContactListener
     public required Clip ParachuteOff { get; init; }
     public required Clip BoxDance { get; init; }
 
-    /// <summary>The right end of a level line just below the crate. Ground on that line carries it.</summary>
-    public required Vector2 Footing { get; init; }
-
     public int BoxID { get; private set; }
     public BoxType BType { get; set; }
     public bool Parachuting { get; private set; }
@@ -33,14 +30,13 @@ public sealed partial class Box : BattleComponent, IContactListener
     /// <summary>It has come down past the line at which parachutes close.</summary>
     public bool Active { get; private set; }
 
-    /// <summary>It is sinking, or rests on the ground.</summary>
-    public bool Freeze => IsSinking || thisRigibody.FreezePosition;
+    /// <summary>It has landed and stays where it landed, or it is sinking. Either way it heeds no more contacts.</summary>
+    public bool Freeze { get; private set; }
 
     public Vector2 Velocity => thisRigibody.Velocity;
 
     Body thisRigibody => field ??= Node.Require<Body>();
     Node MaxY => BoxesManager.BoxMaxY;
-    bool IsSinking => thisRigibody.LinearDrag > 0;
 
     /// <summary>
     /// Online, a crate that the new stickman touches waits until his turn is live. Until then the watching device may not
@@ -48,13 +44,12 @@ public sealed partial class Box : BattleComponent, IContactListener
     /// </summary>
     bool MayBeTaken => IsActingDevice && (GameManager.TurnIsLive || !GameManager.IsOnline);
 
-    bool IsCarried =>
-        Physics.Linecast(Node.Position + Footing with { X = -Footing.X }, Node.Position + Footing, Layers.Ground)
-            is { Collider.Tag: not Tags.Stickman };
+    /// <summary>The current stickman, who touched the crate while it could not be taken yet.</summary>
+    Node? waitingTaker;
 
     public void InitBox(int bId)
     {
-        (BoxID, Active, Parachuting) = (bId, false, true);
+        (BoxID, Active, Parachuting, Freeze, waitingTaker) = (bId, false, true, false, null);
         (thisRigibody.FreezePosition, thisRigibody.LinearDrag, thisRigibody.Velocity) = (false, 0, Vector2.Zero);
         Look.Picture = BType switch
         {
@@ -73,38 +68,63 @@ public sealed partial class Box : BattleComponent, IContactListener
             return;
 
         StopParachuting();
-        (Node.Active, Active) = (false, false);
+        (Node.Active, Active, waitingTaker) = (false, false, null);
         BoxesManager.PushBox(this);
     }
 
     public void WaterCollide()
     {
         StopParachuting();
+        Freeze = true;
         thisRigibody.Velocity /= WaterSlowdown;
         thisRigibody.LinearDrag = WaterDrag;
     }
 
-    public void OnTriggerStay(Collider other)
+    /// <summary>The current stickman takes the crate as he comes into reach of it; any other stickman is ignored.</summary>
+    public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.Stickman && other.Node == Acting.Node && MayBeTaken)
+        if (other.Tag != Tags.Stickman || other.Node != Acting.Node)
+            return;
+
+        if (MayBeTaken)
             ActivateBox();
+        else
+            waitingTaker = other.Node;
     }
 
-    public void OnCollisionStay(Collider other)
+    public void OnTriggerExit(Collider other)
     {
+        if (other.Node == waitingTaker)
+            waitingTaker = null;
+    }
+
+    /// <summary>Whatever it lands on but a stickman closes its parachute; ground or a girder holds it where it landed.</summary>
+    public void OnCollisionEnter(Collider other)
+    {
+        if (Freeze || other.Tag is Tags.Stickman)
+            return;
+
         StopParachuting();
-        if (!Freeze && IsCarried)
-            thisRigibody.FreezePosition = true;
+        if (other.Tag is Tags.Ground or Tags.Girder)
+            (thisRigibody.FreezePosition, thisRigibody.Velocity, Freeze) = (true, Vector2.Zero, true);
     }
 
     protected override void OnFrame()
     {
+        if (waitingTaker is not null && MayBeTaken)
+            TakeForWaitingStickman();
         if (Parachuting)
             Descend();
-        else if (thisRigibody.FreezePosition)
-            thisRigibody.FreezePosition = IsCarried;
         else if (Abyss.HasSwallowed(Node) && IsActingDevice)
             Sink();
+    }
+
+    void TakeForWaitingStickman()
+    {
+        var taker = waitingTaker;
+        waitingTaker = null;
+        if (taker == Acting.Node)
+            ActivateBox();
     }
 
     /// <summary>

@@ -6,9 +6,11 @@ public sealed class Hole : BattleComponent
     public required Clip hole01 { get; init; }
     public required Clip hole02 { get; init; }
 
+    View thisView => this.View;
+
     public bool LookAt { get; set; }
 
-    protected override void OnStart() => this.PlayThen(Node, hole01, LetThrough);
+    protected override void OnStart() => this.PlayThen(thisView, hole01, LetThrough);
 
     protected override void OnFrame()
     {
@@ -19,7 +21,7 @@ public sealed class Hole : BattleComponent
     void LetThrough()
     {
         (LookAt, ObjectAnimationsManager.HoleSt2) = (false, true);
-        this.PlayThen(Node, hole02, Close);
+        this.PlayThen(thisView, hole02, Close);
     }
 
     void Close()

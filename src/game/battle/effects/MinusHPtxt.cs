@@ -11,10 +11,12 @@ public sealed class MinusHPtxt : Component
     public required Color DamageColor { get; init; }
     public required Clip AnimDissapear { get; init; }
 
+    View thisView => this.View;
+
     public void InitTXT(string txt, bool PlusHP)
     {
         (Node.Active, thisTxT.Text, Ou.Color) = (true, txt, PlusHP ? HealColor : DamageColor);
-        this.PlayThen(Node, AnimDissapear, DestroyThis);
+        this.PlayThen(thisView, AnimDissapear, DestroyThis);
     }
 
     public void DestroyThis() => Node.Destroy();

@@ -8,6 +8,12 @@ public sealed class Stan : BattleComponent
     float stanScalePlus;
     float canvasGroupAlphaCount;
 
+    /// <summary>
+    /// The rate it lives by. It is the physics step's rather than the first frame's, so that a slowed or stalled first
+    /// frame cannot stunt the ring.
+    /// </summary>
+    float gameFPS;
+
     public required Sprite ThisImg { get; init; }
 
     public float stanToScale { get; set; }
@@ -15,14 +21,16 @@ public sealed class Stan : BattleComponent
     /// <summary>Its life in seconds.</summary>
     public float stanTime { get; set; }
 
+    /// <summary>Its group opacity.</summary>
+    Node canvasGroup => Node;
+
     public void InitStan(Picture sprite)
     {
-        (ThisImg.Picture, Node.LocalScale, Node.Opacity) = (sprite, Vector2.Zero, 0);
+        gameFPS = 1 / GameTime.Step;
+        (ThisImg.Picture, Node.LocalScale, canvasGroup.Opacity) = (sprite, Vector2.Zero, 0);
+        stanScalePlus = stanToScale / stanTime / gameFPS;
         stanHalfTime = stanTime / 2;
-
-        // Counted in physics steps, which it lives by, so that a slowed or stalled first frame cannot stunt it.
-        stanScalePlus = stanToScale / stanTime * GameTime.Step;
-        canvasGroupAlphaCount = GameTime.Step / stanHalfTime;
+        canvasGroupAlphaCount = 1 / (stanHalfTime * gameFPS);
     }
 
     public void RefreshStan() => stanTimer = 0;
@@ -37,7 +45,7 @@ public sealed class Stan : BattleComponent
     {
         stanTimer += GameTime.Step;
         Node.LocalScale += new Vector2(stanScalePlus);
-        Node.Opacity += stanTimer < stanHalfTime ? canvasGroupAlphaCount : -canvasGroupAlphaCount;
+        canvasGroup.Opacity += stanTimer < stanHalfTime ? canvasGroupAlphaCount : -canvasGroupAlphaCount;
         if (stanTimer >= stanTime)
             EndStan();
     }

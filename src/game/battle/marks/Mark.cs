@@ -32,6 +32,12 @@ public sealed class Mark : BattleComponent
 
     public int MarkID { get; set; }
 
+    /// <summary>Its clip player.</summary>
+    View thisView => this.View;
+
+    /// <summary>Its visibility: 0 hidden, 1 shown.</summary>
+    Node canvasGroup => Node;
+
     public static void LookAt2D(Node transform, Vector2 point) => transform.PointAt(point);
 
     public void InitBorders(Node up, Node down, Node left, Node right) => screen = (up, down, left, right);
@@ -39,8 +45,8 @@ public sealed class Mark : BattleComponent
     public void MagnitMarkToTransform(Node target, MagnitType mtype, Color color, float height)
     {
         (this.target, magnitType, ColorImg.Color, this.height) = (target, mtype, color, height);
-        (Node.Opacity, Node.Active, looking) = (0, true, true);
-        Node.Play(AnimMark);
+        (canvasGroup.Opacity, Node.Active, looking) = (0, true, true);
+        thisView.Play(AnimMark);
     }
 
     public void UpdateLogic()
@@ -57,7 +63,7 @@ public sealed class Mark : BattleComponent
         // A stickman who has been knocked down is parked far above the map, where there is nothing to see.
         if (!target.Active)
         {
-            Node.Opacity = 0;
+            canvasGroup.Opacity = 0;
             return;
         }
 
@@ -67,12 +73,12 @@ public sealed class Mark : BattleComponent
         mOutline.Distance = new Vector2(Vector2.Distance(point, Node.Position) / DistancePerStretch, 0);
         if (goal != point)
         {
-            Node.Opacity = 1;
+            canvasGroup.Opacity = 1;
             Node.Position = Node.Position.Toward(goal, smoothScreenSpeed * Time.FrameTime);
         }
         else if (magnitType == MagnitType.Borders)
         {
-            Node.Opacity = 0;
+            canvasGroup.Opacity = 0;
         }
         else
         {
@@ -88,9 +94,9 @@ public sealed class Mark : BattleComponent
         if (ending)
             return;
 
-        ending = Node.Opacity > 0;
+        ending = canvasGroup.Opacity > 0;
         if (ending)
-            this.PlayThen(Node, AnimMarkDissapear, End);
+            this.PlayThen(thisView, AnimMarkDissapear, End);
         else
             End();
     }

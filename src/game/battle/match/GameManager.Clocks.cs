@@ -113,7 +113,7 @@ public sealed partial class GameManager
     void BeginSuddenDeath()
     {
         (suddenDeath, downZoneRaised) = (true, false);
-        Show(SuddenDeathGO, SuddenDeathAnim);
+        Show(SuddenDeathView, SuddenDeathAnim);
         if (AudioManager.CurrentMusic is not (MusicType.LoopBattleIntenseStart or MusicType.LoopBattleIntense))
             AudioManager.PlayMusicAndAfterPlayOther(MusicType.LoopBattleIntenseStart, MusicType.LoopBattleIntense);
         var notice = LanguageStaticManager.GetText(LanguageManager.TextPlaceExceptionsGame.gamestate_SuddenDeath);

@@ -34,6 +34,9 @@ public sealed partial class GameManager
         StickmansControl.NowCourse = TakeRandomStickmanFromTeam(team);
         MultiplayerManager.Send("firstTurn", team, StickmansControl.NowCourse);
         NowTurn = team;
+
+        // Two players on one device: whoever is drawn holds it from the first turn, as at every later one, or the kills
+        // of team B's opening turn would count for nobody.
         HandDeviceOver();
         InitFirstTurnAnims(team);
     }
@@ -65,9 +68,9 @@ public sealed partial class GameManager
         RightAvatarIconImg.Picture = AvatarOf(opponent: true);
         FirstTurnGO.Active = true;
         var announcement = turnOfTeam == HomeTeam ? FirstTurnAnimOne : FirstTurnAnimTwo;
-        this.PlayThen(FirstTurnGO, FirstTurnAnimStart, Announce);
+        this.PlayThen(firstTurnView, FirstTurnAnimStart, Announce);
 
-        void Announce() => this.PlayThen(FirstTurnGO, announcement, () => AfterStartTurnAnim(turnOfTeam));
+        void Announce() => this.PlayThen(firstTurnView, announcement, () => AfterStartTurnAnim(turnOfTeam));
     }
 
     public void AfterStartTurnAnim(TurnOfTeam turnOfTeam)

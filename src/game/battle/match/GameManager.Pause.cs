@@ -103,7 +103,7 @@ public sealed partial class GameManager
     void AnimatePause(Clip clip, Action? then = null)
     {
         pauseCanClick = false;
-        PanelPauseGOs.Panel.Play(clip);
+        pauseView.Play(clip);
         this.InvokeRealCoroutine(then + (() => pauseCanClick = true), clip.Length);
     }
 

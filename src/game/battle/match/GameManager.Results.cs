@@ -141,7 +141,7 @@ public sealed partial class GameManager
         (ORVManager.PlusCoinsCount, ORVManager.PlusGemsCount, ORVManager.PlusExperianceCount) = reward;
 
         GameOverGO.Active = true;
-        this.PlayThen(GameOverGO, GameOverAppear, () => canGoToMenu = true);
+        this.PlayThen(gameOverView, GameOverAppear, () => canGoToMenu = true);
     }
 
     /// <summary>Counts a kill or an accident. Call it before the stickman's hit points drop to 0.</summary>

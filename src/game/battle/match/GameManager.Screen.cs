@@ -20,6 +20,17 @@ public sealed partial class GameManager
     public required Clip TransitionDisappear { get; init; }
     public required Template<Node> Hit { get; init; }
 
+    /// <summary>The clip players of the panels that the match shows in turn.</summary>
+    View pauseView => PanelPauseGOs.Panel.View;
+
+    View firstTurnView => FirstTurnGO.View;
+    View SuddenDeathView => SuddenDeathGO.View;
+    View transitionView => TransitionGO.View;
+    View gameOverView => GameOverGO.View;
+
+    /// <summary>The controls' transparency group: it fades them in and out as a whole.</summary>
+    Node UIcr => UIControl;
+
     /// <summary>The controls stay away, whoever asks for them.</summary>
     public bool BlockUI { get; set; }
 
@@ -42,7 +53,7 @@ public sealed partial class GameManager
         CommentText.Text = text;
         commentTimer = timerUnactive;
         if (state)
-            Show(CommentText, TxtCommentAppear);
+            Show(CommentText.View, TxtCommentAppear);
         else if (timerUnactive == Idle)
             this.PlayThen(CommentText, TxtCommentDisappear, () => CommentText.Active &= commentTimer != Idle);
     }
@@ -54,7 +65,7 @@ public sealed partial class GameManager
 
         letterboxWanted = state;
         if (state)
-            Show(UpDownBlackLines, UpDownBlackLinesAppear);
+            Show(UpDownBlackLines.View, UpDownBlackLinesAppear);
         else
             this.PlayThen(UpDownBlackLines, UpDownBlackLinesDisappear, () => UpDownBlackLines.Active = letterboxWanted);
     }
@@ -66,20 +77,20 @@ public sealed partial class GameManager
 
     public void SetTransitionDisappear()
     {
-        Show(TransitionGO, TransitionDisappear);
+        Show(transitionView, TransitionDisappear);
         this.InvokeRealCoroutine(() => TransitionGO.Active = false, TransitionDisappear.Length);
     }
 
     public void LoadMenu()
     {
-        Show(TransitionGO, TransitionAppear);
+        Show(transitionView, TransitionAppear);
         this.InvokeRealCoroutine(LoadScene, "Menu", TransitionAppear.Length);
     }
 
-    static void Show(Node node, Clip appear)
+    static void Show(View view, Clip appear)
     {
-        node.Active = true;
-        node.Play(appear);
+        view.Node.Active = true;
+        view.Play(appear);
     }
 
     void ClosePlayersPanels()
@@ -104,8 +115,8 @@ public sealed partial class GameManager
 
     void StepControlsFade()
     {
-        UIControl.Opacity += hideUI ? -FadePerStep : showUI ? FadePerStep : 0;
-        hideUI &= UIControl.Opacity > 0;
-        showUI &= UIControl.Opacity < 1;
+        UIcr.Opacity += hideUI ? -FadePerStep : showUI ? FadePerStep : 0;
+        hideUI &= UIcr.Opacity > 0;
+        showUI &= UIcr.Opacity < 1;
     }
 }

@@ -41,10 +41,6 @@ public sealed partial class GameManager
         CameraManager.CamLookAtPos(Acting.Node.Position, true);
         Acting.PlayAnim(ControlManager.StayAnim);
         Acting.Turn = true;
-        // A match opens with a stickman drawn at random. Those before him in the roster count as having gone, so that
-        // his team carries on round the roster from him and nobody gets two turns running when the round restarts.
-        foreach (var earlier in Team(NowTurn).TakeWhile(stickman => stickman != Acting))
-            earlier.Turn = true;
         OpenNewTurnPanel();
     }
 
@@ -101,6 +97,9 @@ public sealed partial class GameManager
         txtNewTurnStickmanName.Text = Acting.StickmanName;
         txtNewTurnStickmanName.Outline?.Color = ColorOf(NowTurn);
         SetTurnNames();
+
+        // The computer's turn shows its own face and its countdown, which does run: keeping the previous turn's would put
+        // the player's face beside the computer's name, and at the opening leave the panel as the scene drew it.
         NewTurnAvatarImg.Picture = AvatarOf(opponent: !playedHere);
         StartTurnButtonGO.Active = playedHere;
         NewTurnTimeGO.Active = !watching;
@@ -110,7 +109,7 @@ public sealed partial class GameManager
         WaitingForAcceptNextTurn = false;
         toNextTurnTimer = Idle;
         ShowCountdown(CountdownSeconds);
-        Show(NewTurnGO, ShowNewTurn);
+        Show(NewTurnGO.View, ShowNewTurn);
 
         // Word that the opponent has started may come before our own panel has finished appearing.
         this.InvokeCoroutine(WaitForStartNextTurn, watching ? 0 : ShowNewTurn.Length);

@@ -8,6 +8,9 @@ public sealed partial class LocalGameSettingsManager
     public required Sprite Player2Img { get; init; }
     public required Label Player2Name { get; init; }
     public required Node WarningGO { get; init; }
+
+    /// <summary>What the warning says: that a match for two players on one device earns nothing.</summary>
+    public required Label WarningTxt { get; init; }
     public required Button ButAddController { get; init; }
     public required Button ButDeleteController { get; init; }
     public required Button ButCheckForInvites { get; init; }

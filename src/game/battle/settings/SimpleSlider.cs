@@ -11,6 +11,9 @@ public sealed class SimpleSlider : BattleComponent
     int currentTouch;
     float allCount, wheelOwed;
 
+    /// <summary>Where the finger last put the knob along the track, as far as the track reaches.</summary>
+    float touchRightCount;
+
     public enum SlideType
     {
         vertical,
@@ -69,7 +72,12 @@ public sealed class SimpleSlider : BattleComponent
     }
 
     /// <summary>Puts the knob as near to a world point as its track allows.</summary>
-    public void Slide(Vector2 pos) => SlideFromScale(CalculateScale(Vector2.Dot(Node.ToLocal(pos), Axis)));
+    public void Slide(Vector2 pos)
+    {
+        touchRightCount = Math.Clamp(Vector2.Dot(Node.ToLocal(pos), Axis), -allCount / 2, allCount / 2);
+        PlaceKnob(touchRightCount);
+        ChangeDistanceByCount();
+    }
 
     public void SlideFromScale(float ScalefromZeroToOne)
     {

@@ -62,22 +62,24 @@ public sealed partial class SkillTreeManager
         HeldFill.Fill = 0;
     }
 
-    /// <summary>A finger has left an ability's button, wherever it was lifted.</summary>
-    public void LetGo()
+    /// <summary>The panel changes under the hold, so the hold ends.</summary>
+    void LetGo()
     {
         if (holding)
             StopHolding();
     }
 
+    // Lifting the finger over the button ends the hold by its click; lifted beside it, the hold goes on while the
+    // pointer stays within reach.
     protected override void OnFrame()
     {
-        if (holding && !Input.Touches.Any(IsNearHold))
+        if (holding && !IsNearHold(Input.Pointer))
             StopHolding();
     }
 
-    bool IsNearHold(Touch touch)
+    bool IsNearHold(Vector2 pointer)
     {
-        var strayed = Vector2.Abs(Camera.ScreenToWorld(touch.Position) - Camera.ScreenToWorld(pos));
+        var strayed = Vector2.Abs(Camera.ScreenToWorld(pointer) - Camera.ScreenToWorld(pos));
         return strayed is { X: <= HoldReach, Y: <= HoldReach };
     }
 

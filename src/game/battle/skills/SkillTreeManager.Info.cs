@@ -37,7 +37,7 @@ public sealed partial class SkillTreeManager
         for (var i = 0; i < Ability.Count; i++)
         {
             AlreadyUnlockAbility(i);
-            SkillTreeAbilitys[i].Interactable = true;
+            ButtonsUpgrades[i].Interactable = true;
         }
     }
 

@@ -111,7 +111,7 @@ public sealed partial class SkillTreeManager
     void MoveLock(int index, LockState state, Clip clip)
     {
         lockStates[index] = state;
-        SkillTreeAbilitys[index].Interactable = state == LockState.HalfOpen;
+        ButtonsUpgrades[index].Interactable = state == LockState.HalfOpen;
         SkillTreeLocks[index].Play(clip);
     }
 }

@@ -37,6 +37,9 @@ public sealed partial class SkillTreeManager
     public required IReadOnlyList<Label> MainLockedTxts { get; init; }
 
     public required IReadOnlyList<Button> SkillTreeAbilitys { get; init; }
+
+    /// <summary>The abilities' buttons, as the panel works them.</summary>
+    IReadOnlyList<Button> ButtonsUpgrades => SkillTreeAbilitys;
     public required IReadOnlyList<Sprite> SkillTreeAbilitysImg { get; init; }
     public required IReadOnlyList<Label> UpgTexts { get; init; }
     public required IReadOnlyList<Label> UpgPrices { get; init; }
@@ -75,7 +78,7 @@ public sealed partial class SkillTreeManager
             TxtBranchName[(int)mode].Text = Ability.Name(mode, Ability.Starter);
         }
 
-        foreach (var (index, button) in SkillTreeAbilitys.Index())
+        foreach (var (index, button) in ButtonsUpgrades.Index())
             button.Clicked += () => CheckWhatToDo(index);
     }
 

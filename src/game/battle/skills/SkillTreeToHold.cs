@@ -10,7 +10,6 @@ public sealed class SkillTreeToHold : Component
     {
         var button = (Control)Node;
         button.Pressed += OnPointerDown;
-        button.Released += SkillTreeManager.LetGo;
     }
 
     void OnPointerDown()

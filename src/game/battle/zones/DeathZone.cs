@@ -5,17 +5,15 @@ public abstract partial class DeathZone(int firstRise) : BattleComponent, IConta
 {
     const int RiseGrowth = 25;
     const int HighestRise = 250;
-    const float RiseSpeed = 1.35f;
     const int FramesHeldAfterRise = 80;
     const int Idle = -1;
 
     int plusY = firstRise;
     int miniTimerBeforeSwitch = Idle;
     bool riseing;
-    float riseTarget;
 
     /// <summary>The height of its top edge once the rise under way, if any, has ended.</summary>
-    public float Level => riseing ? riseTarget : DeathZoneUp.Position.Y;
+    public float Level => riseing ? ToPoint.Y : DeathZoneUp.Position.Y;
 
     /// <summary>The zone's top edge.</summary>
     public Node DeathZoneUp => field ??= Node.Find("deathZoneUp");
@@ -28,9 +26,15 @@ public abstract partial class DeathZone(int firstRise) : BattleComponent, IConta
     /// </summary>
     protected bool JudgesDeaths => IsActingDevice && !GameManager.GameOver;
 
+    /// <summary>How fast it rises: the water's and the clouds' own speed.</summary>
+    protected abstract float Speed { get; }
+
+    /// <summary>Where the top edge is bound in the rise under way.</summary>
+    protected abstract Vector2 ToPoint { get; set; }
+
     protected void StartRise()
     {
-        riseTarget = DeathZoneUp.Position.Y + plusY;
+        ToPoint = DeathZoneUp.Position + new Vector2(0, plusY);
         riseing = true;
         miniTimerBeforeSwitch = FramesHeldAfterRise;
         plusY = Math.Min(plusY + RiseGrowth, HighestRise);
@@ -44,8 +48,8 @@ public abstract partial class DeathZone(int firstRise) : BattleComponent, IConta
         {
             // The last step stops at the target, so that both devices of an online match end the rise at one height
             // however their frames fell.
-            Lift(new Vector2(0, MathF.Min(RiseSpeed * Pace, riseTarget - DeathZoneUp.Position.Y)));
-            riseing = DeathZoneUp.Position.Y < riseTarget;
+            Lift(new Vector2(0, MathF.Min(Speed * Pace, ToPoint.Y - DeathZoneUp.Position.Y)));
+            riseing = DeathZoneUp.Position.Y < ToPoint.Y;
         }
         else if (miniTimerBeforeSwitch != Idle && miniTimerBeforeSwitch-- == 0)
         {

@@ -4,11 +4,18 @@ namespace Craterfall.Game;
 public sealed class DownCloudZone() : DeathZone(firstRise: 150)
 {
     const int MostForgivenFalls = 1;
+    const float cloudSpeed = 1.35f;
+
+    Vector2 cloudToPoint;
 
     /// <summary>What the camera looks at while the clouds rise.</summary>
     public required Node DownCloudTrnsf { get; init; }
 
     bool ReturnsTrainee => GameManager.IsTraining && TutorialManager.DeathTeleports <= MostForgivenFalls;
+
+    protected override float Speed => cloudSpeed;
+
+    protected override Vector2 ToPoint { get => cloudToPoint; set => cloudToPoint = value; }
 
     public void PlusCloudLevel() => StartRise();
 

@@ -7,6 +7,9 @@ public sealed class Water() : DeathZone(firstRise: 100)
 {
     public const float BodySplash = 0.8f;
     const float ThingSplash = 0.7f;
+    const float waterSpeed = 1.35f;
+
+    Vector2 waterToPoint;
 
     Node? WaterBG;
     Node? WaterSplashZone;
@@ -20,6 +23,10 @@ public sealed class Water() : DeathZone(firstRise: 100)
         WaterBG = Scene.Root.FindTagged("BGWater");
         WaterSplashZone = Scene.Root.FindTagged("ObjectAnimationsZone");
     }
+
+    protected override float Speed => waterSpeed;
+
+    protected override Vector2 ToPoint { get => waterToPoint; set => waterToPoint = value; }
 
     public void PlusWaterLevel() => StartRise();
 

@@ -10,7 +10,9 @@ public sealed class WaterPrefab : Component
 
     public required Clip AninWaterSplash { get; init; }
 
-    protected override void OnStart() => this.PlayThen(this, AninWaterSplash, Node.Destroy);
+    View ThisView => this.View;
+
+    protected override void OnStart() => this.PlayThen(ThisView, AninWaterSplash, Node.Destroy);
 
     protected override void OnFrame()
     {

@@ -47,9 +47,10 @@ public sealed class CameraScaler : Component
     }
 
     /// <summary>A rectangle's size with its margin and world scale, and its own proportions without them.</summary>
-    public readonly record struct ScaleObjectData(float pixelsPerUnit, float pixelWidth, float pixelHeight, float Aspect)
+    public readonly record struct ScaleObjectData(float pixelsPerUnit, float pixelWidth, float pixelHeight, float aspect)
     {
         public float Width => pixelWidth / pixelsPerUnit;
         public float Height => pixelHeight / pixelsPerUnit;
+        public float Aspect => aspect;
     }
 }

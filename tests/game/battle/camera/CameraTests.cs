@@ -14,20 +14,35 @@ public sealed class CameraTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(-1, -1)]
-    public void The_view_reaches_a_corner_of_the_world_and_stays_inside_when_zooming_out(int x, int y)
+    public void The_view_heads_for_a_corner_of_the_world_without_passing_it_even_when_zooming_out(int x, int y)
     {
+        var edge = World.Size / 2;
         Vector2 FarCorner() => Vector2.Abs(Camera.Position) + new Vector2(Camera.HalfWidth, Camera.HalfHeight);
+        void AssertInside() => Assert.True(FarCorner() is var corner && corner.X <= edge.X + 0.1f && corner.Y <= edge.Y + 0.1f);
 
-        Manager.CamLookAtPos(new Vector2(x, y) * 9000, true);
-        match.Player.Wait(3);
+        Manager.CamLookAtPos(new Vector2(x, y) * edge, true);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            match.Player.Step();
+            AssertInside();
+        }
+        Assert.InRange(Vector2.Distance(edge, FarCorner()), 0, 100); // short of it by less than a step
+
         Manager.CamLookAtPos(default, false);
         match.Player.Input.Scroll(-10);
         for (var frame = 0; frame < 60; frame++)
         {
             match.Player.Step();
-            Assert.InRange(Vector2.Distance(World.Size / 2, FarCorner()), 0, 0.1f);
+            AssertInside();
         }
         Assert.Equal(1000, Camera.HalfHeight, tolerance: 1f);
+
+        var at = Camera.Position;
+        Manager.CamMove(new Vector2(x, y) * edge);
+        Assert.Equal(at, Camera.Position);
+        Manager.CamMove(Vector2.Zero);
+        Assert.True(Vector2.Abs(Camera.Position) is { X: var nearerX, Y: var nearerY }
+            && nearerX < MathF.Abs(at.X) && nearerY < MathF.Abs(at.Y));
     }
 
     [Fact]

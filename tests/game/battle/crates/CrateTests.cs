@@ -78,7 +78,7 @@ public class CrateTests
     }
 
     [Fact]
-    public void A_crate_falls_when_what_it_rests_on_goes()
+    public void A_landed_crate_stays_where_it_landed_when_what_it_rests_on_goes()
     {
         using var match = Mishaps.Duel(MapType.Sunrise);
         var shelf = match.Player.Scene.Root.AddChild(new Node
@@ -90,10 +90,11 @@ public class CrateTests
         var crate = DropOn(match, match.Enemies[0], Box.BoxType.HealBox);
         match.Player.WaitUntil(() => crate.Freeze, seconds: 3);
 
+        var landed = crate.Node.Position;
         shelf.Destroy();
         match.Player.Wait(1);
 
-        Assert.True(crate.Node.Position.Y < shelf.Position.Y);
+        Assert.Equal(landed, crate.Node.Position);
     }
 
     [Fact]

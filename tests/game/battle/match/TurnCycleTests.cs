@@ -37,7 +37,7 @@ public sealed class TurnCycleTests
     [InlineData(3, 4)]
     [InlineData(3, 5)]
     [InlineData(3, 6)]
-    public void Whoever_is_drawn_to_open_the_match_his_team_goes_round_from_him(int teamSize, int seed)
+    public void Whoever_is_drawn_to_open_the_match_his_team_then_goes_round_in_roster_order(int teamSize, int seed)
     {
         using var match = QuickTurns(teamSize, seed);
         Dictionary<TurnOfTeam, List<int>> order = new() { [TurnOfTeam.A] = [], [TurnOfTeam.B] = [] };
@@ -47,10 +47,11 @@ public sealed class TurnCycleTests
             match.RunUntilNextTurn();
         }
 
-        foreach (var ids in order.Values)
+        foreach (var (team, ids) in order)
         {
-            Assert.Equal(teamSize, ids.Take(teamSize).Distinct().Count());
-            Assert.Equal(ids.SkipLast(teamSize), ids.Skip(teamSize));
+            var roster = Enumerable.Range(team == TurnOfTeam.A ? 0 : teamSize, teamSize).ToList();
+            int[] rounds = [ids[0], .. roster.Where(id => id != ids[0]), .. roster, .. roster, .. roster];
+            Assert.Equal(rounds.Take(ids.Count), ids);
         }
     }
 

@@ -57,6 +57,22 @@ public sealed class SkillTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_lifted_just_beside_the_button_lets_the_hold_run_on_and_buy()
+    {
+        Points = 500;
+        match.Buy(ModeDestroyer);
+        var starter = Skills.SkillTreeAbilitys[0];
+        var edge = starter.ScreenPosition + new Vector2(starter.Size.X / 2 - 6, 0);
+
+        Player.Press(edge);
+        Player.MoveTo(edge + new Vector2(16, 0));
+        Player.Release();
+        Player.Wait(2);
+
+        Assert.Equal((true, 500 - Skills.PriceOf(ModeDestroyer, 0)), (Skills.DestroyerStarter[(int)match.NowTurn], Points));
+    }
+
+    [Fact]
     public void Each_purchase_opens_the_next_and_a_whole_line_opens_the_ultimate_once()
     {
         Points = 5000;

@@ -7,6 +7,9 @@ public sealed partial class StickmanRagdoll : IContactListener
     const float CrashSpeedShare = 0.5f;
     const float HarmlessSpeed = 40;
 
+    /// <summary>How long a body must have lain where it is to count as at rest.</summary>
+    const int SettleFrames = 10;
+
     bool grounded;
 
     /// <summary>The highest point since it last touched anything.</summary>
@@ -60,7 +63,9 @@ public sealed partial class StickmanRagdoll : IContactListener
         var velocity = ThisRigibody.VelocityBeforeStep;
 
         // Two who lie in one crater would take turns for ever at getting up onto the other and being felled by the jolt.
-        var isHarmless = IsLyingStill || Vector2.Abs(velocity) is { X: <= HarmlessSpeed, Y: <= HarmlessSpeed };
+        // Only a body at rest on the ground is spared so; one that has just been thrown is not, however near it starts.
+        var isJostled = grounded && ourTimer >= SettleFrames && IsLyingStill;
+        var isHarmless = isJostled || Vector2.Abs(velocity) is { X: <= HarmlessSpeed, Y: <= HarmlessSpeed };
         if (!Alive || !IsActingDevice || other.Tag != Tags.Stickman || isHarmless)
             return;
 

@@ -5,6 +5,11 @@ public sealed partial class StickmanRagdoll
     const float BarHeight = 50;
     const float DrainPerFrame = 0.01f;
 
+    /// <summary>The value of <see cref="deadTimer"/> once a dead ragdoll's bar has run out.</summary>
+    const int DeadTimerDone = 50;
+
+    int deadTimer;
+
     public required Template<NamePlate> HpPrefab { get; init; }
 
     public bool Alive { get; set; } = true;
@@ -14,6 +19,7 @@ public sealed partial class StickmanRagdoll
     public int PrevStickmanHP { get; set; }
 
     NamePlate ActiveHpPrefab => field ??= StickmansControl.StickmansZone.Spawn(HpPrefab, Node.Position);
+    Node stickmanHpBGImg => ActiveHpPrefab;
     Graphic stickmanHpFillImg => ActiveHpPrefab.imgHPFill;
     float fillHP => NamePlate.FillFor(StickmanHP);
 
@@ -59,7 +65,7 @@ public sealed partial class StickmanRagdoll
 
     void PlaceBar()
     {
-        ActiveHpPrefab.Position = stBody.Position + new Vector2(0, BarHeight);
-        ActiveHpPrefab.LocalScale = StickmansControl.TextScale;
+        stickmanHpBGImg.Position = stBody.Position + new Vector2(0, BarHeight);
+        stickmanHpBGImg.LocalScale = StickmansControl.TextScale;
     }
 }

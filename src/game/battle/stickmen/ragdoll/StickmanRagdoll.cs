@@ -29,7 +29,17 @@ public sealed partial class StickmanRagdoll : BattleComponent
     public Body ThisRigibody => field ??= Node.Require<Body>();
 
     Stickman Owner => StickmansControl.Stickmans[StickmanID];
-    Node stBody => Parts[TorsoIndex];
+    // The parts by name, in the order of the stickman's own.
+    public Node stHead => Parts[0];
+    public Node stBody => Parts[TorsoIndex];
+    public Node stLeftArm => Parts[2];
+    public Node stLeftHand => Parts[3];
+    public Node stRightArm => Parts[4];
+    public Node stRightHand => Parts[5];
+    public Node stLeftLeg => Parts[6];
+    public Node stLeftFoot => Parts[7];
+    public Node stRightLeg => Parts[8];
+    public Node stRightFoot => Parts[9];
     bool InPlay => StickmanRagdollID >= 0;
 
     public void InitStickman()
@@ -65,13 +75,17 @@ public sealed partial class StickmanRagdoll : BattleComponent
 
     protected override void OnFrame()
     {
-        if (InPlay)
+        if (InPlay && deadTimer == DeadTimerDone)
+        {
+            BecomeCorpse();
+        }
+        else if (InPlay)
         {
             var barIsEmpty = ControlStickmanHPimgs();
             if (Alive)
                 Tumble();
             else if (barIsEmpty)
-                BecomeCorpse();
+                deadTimer = DeadTimerDone;
         }
 
         if (Abyss.HasSwallowed(Node))

@@ -8,6 +8,12 @@ public sealed partial class StickmansControl
     readonly List<int> SpawnPointsBlockedTeamB = [];
     bool stickmansInited;
 
+    /// <summary>Team A is complete, and team B is spawning.</summary>
+    bool useTeamB;
+
+    // How many of each team have been created; the next one takes the name at that index.
+    int usedNamesA, usedNamesB;
+
     public required Template<Stickman> StickmanPrefab { get; init; }
     public required string[] StickmansNamesTeamA { get; init; }
     public required string[] StickmansNamesTeamB { get; init; }
@@ -58,36 +64,38 @@ public sealed partial class StickmansControl
 
     void CreateStickmansAtSpawnPoint()
     {
-        for (var complete = false; !complete;)
-            complete = SpawnStickmanTeamA();
+        while (!useTeamB)
+            useTeamB = SpawnStickmanTeamA();
         for (var complete = false; !complete;)
             complete = SpawnStickmanTeamB();
 
         ScaleStickmansTexts(new Vector2(CameraManager.SimpleSlider.Value + 1));
     }
 
-    bool SpawnStickmanTeamA() =>
-        TrySpawn(TurnOfTeam.A, MaxStickmansTeamA, StickmansNamesTeamA, SpawnPointsBlocksTeamA, SpawnPointsBlockedTeamA, stPosesA);
+    bool SpawnStickmanTeamA() => TrySpawn(
+        TurnOfTeam.A, MaxStickmansTeamA, StickmansNamesTeamA, SpawnPointsBlocksTeamA, SpawnPointsBlockedTeamA, stPosesA, ref usedNamesA);
 
-    bool SpawnStickmanTeamB() =>
-        TrySpawn(TurnOfTeam.B, MaxStickmansTeamB, StickmansNamesTeamB, SpawnPointsBlocksTeamB, SpawnPointsBlockedTeamB, stPosesB);
+    bool SpawnStickmanTeamB() => TrySpawn(
+        TurnOfTeam.B, MaxStickmansTeamB, StickmansNamesTeamB, SpawnPointsBlocksTeamB, SpawnPointsBlockedTeamB, stPosesB, ref usedNamesB);
 
     /// <summary>Draws a spawn point, and puts a stickman on it if it is free. True once the team is complete.</summary>
-    bool TrySpawn(TurnOfTeam team, int size, string[] names, IReadOnlyList<Node> points, List<int> blocked, List<int> shared)
+    bool TrySpawn(
+        TurnOfTeam team, int size, string[] names, IReadOnlyList<Node> points, List<int> blocked, List<int> shared, ref int used)
     {
         var point = Dice.Range(0, points.Count);
-        if (blocked.Count < size && CheckSPB(point, blocked))
+        if (used < size && CheckSPB(point, blocked))
         {
             if (MultiplayerManager.IsGuest)
-                point = shared[blocked.Count];
+                point = shared[used];
             else if (MultiplayerManager.IsHost)
                 shared.Add(point);
 
-            Enlist(team, names[blocked.Count], points[point].Position);
+            Enlist(team, names[used], points[point].Position);
             blocked.Add(point);
+            used++;
         }
 
-        return blocked.Count >= size;
+        return used >= size;
     }
 
     void Enlist(TurnOfTeam team, string name, Vector2 position)
