@@ -23,14 +23,25 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{ \"language\": 1")]
     [InlineData("[1]")]
-    [InlineData("{ \"language\": \"one\" }")]
-    [InlineData("{ \"language\": 1, \"language\": 0 }")]
-    [InlineData("{ \"language\": 1, \"name\": \"\\ud800\" }")]
-    public void A_damaged_file_gives_the_defaults(string contents)
+    public void A_file_that_cannot_be_read_gives_the_defaults(string contents)
     {
         File.WriteAllText(FilePath, contents);
 
         Assert.Null(new Preferences(FilePath).GetInt("language"));
+    }
+
+    [Theory]
+    [InlineData("{ \"language\": \"one\", \"stName00\": \"Ёжик\" }")]
+    [InlineData("{ \"language\": 1, \"stName00\": \"Ёжик\", \"language\": 0 }")]
+    [InlineData("{ \"language\": \"\\ud800\", \"stName00\": \"Ёжик\" }")]
+    public void A_bad_entry_goes_back_to_its_default_alone_and_stays_gone_after_a_save(string contents)
+    {
+        File.WriteAllText(FilePath, contents);
+
+        new Preferences(FilePath).SetFloat("musicVolume", 0.25f);
+        var reopened = new Preferences(FilePath);
+
+        Assert.Equal((null, "Ёжик", 0.25f), (reopened.GetInt("language"), reopened.GetString("stName00"), reopened.GetFloat("musicVolume")));
     }
 
     public void Dispose() => folder.Delete(recursive: true);
