@@ -69,13 +69,15 @@ public sealed partial class InventoryManager
         Array.Clear(eqSlots);
         if (slot != NoSlot)
             eqSlots[slot] = 1;
+
+        var hat = slot == NoSlot ? ItemType.Empty : SlotCustomizecion[slot];
+        StickmanMainHeadWear.Wear(hat);
         if (changed != NoSlot && SectionSlotType[changed] != ItemSlotType.HeadSkin)
             return;
 
+        HeadItemType[Own] = hat;
         if (slot != NoSlot)
             skinEq[(int)ItemSlotType.HeadSkin] = SlotEqHead = slot;
-        HeadItemType[Own] = slot == NoSlot ? ItemType.Empty : SlotCustomizecion[slot];
-        StickmanMainHeadWear.Wear(HeadItemType[Own]);
     }
 
     void WearIcon(int slot)
