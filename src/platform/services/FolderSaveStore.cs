@@ -77,16 +77,19 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
 
     // A copy that cannot be read at all (a folder, a failing disk) is as good as a damaged one: the one before it may be whole.
     // File.Exists would call a file that we may not look at missing, and a missing game is replaced by a new one.
+    // What holds no bytes, or far too many, is not opened: opening a pipe would wait for a writer for ever.
     static Copy Read(string path)
     {
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-            if (stream.Length > LargestFile)
+            var size = Directory.Exists(path) ? 0 : new FileInfo(path) is { Exists: true } info ? info.Length : -1;
+            if (size is 0 or > LargestFile)
             {
-                Log.Write($"{path} holds {stream.Length} bytes, more than any game, and is taken as damaged.");
+                Log.Write($"{path} holds {(size == 0 ? "nothing" : $"{size} bytes")}, and is taken as damaged.");
                 return new(Missing: false, [], null);
             }
+
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
 
             var file = new byte[stream.Length];
             stream.ReadExactly(file);

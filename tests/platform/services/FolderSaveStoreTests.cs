@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Craterfall.Tests;
@@ -38,7 +39,8 @@ public sealed class FolderSaveStoreTests : IDisposable
     [InlineData("a folder")]
     [InlineData("a link to itself")]
     [InlineData("far too large")]
-    public void A_newest_copy_that_cannot_be_read_gives_the_one_before_and_the_next_save_keeps_both(string newest)
+    [InlineData("a pipe")]
+    public async Task A_newest_copy_that_cannot_be_read_gives_the_one_before_and_the_next_save_keeps_both(string newest)
     {
         Save("old");
         Save("newer");
@@ -49,8 +51,11 @@ public sealed class FolderSaveStoreTests : IDisposable
             File.CreateSymbolicLink(Newest, Newest);
         else if (newest == "far too large")
             File.WriteAllBytes(Newest, new byte[FolderSaveStore.LargestFile + 1]);
+        else if (newest == "a pipe")
+            Process.Start("mkfifo", Newest).WaitForExit();
 
-        Assert.Equal(("old", true), Load());
+        // Opening a pipe would wait for a writer: the load must not.
+        Assert.Equal(("old", true), await Task.Run(() => Load()).WaitAsync(TimeSpan.FromSeconds(10)));
         Save("newest");
 
         Assert.Equal(("newest", false), Load());
