@@ -19,6 +19,10 @@ public sealed class Preferences
         this.path = path;
         try
         {
+            // An empty file holds no settings, and one that is not a file at all, as a pipe, would never end its read.
+            if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+                return;
+
             using var stored = JsonDocument.Parse(File.ReadAllBytes(path));
             values = Entries(stored.RootElement);
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Craterfall.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -28,6 +30,16 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(FilePath, contents);
 
         Assert.Null(new Preferences(FilePath).GetInt("language"));
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_file_gives_the_defaults_at_once()
+    {
+        Process.Start("mkfifo", FilePath).WaitForExit();
+
+        var preferences = await Task.Run(() => new Preferences(FilePath)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Null(preferences.GetInt("language"));
     }
 
     [Theory]
