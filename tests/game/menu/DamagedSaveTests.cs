@@ -65,6 +65,20 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_fall_back_is_told_after_the_training_reward_rather_than_lost_behind_it()
+    {
+        using var player = device.Start();
+        player.Wait(1);
+        device[Coins] = "abc";
+        TutorialComplete = true;
+
+        player.ReturnToMenu();
+
+        Assert.StartsWith("Training complete", player.Notice);
+        player.WaitUntil(() => player.Notice?.Contains(OlderSave) == true, seconds: 6);
+    }
+
+    [Fact]
     public void With_no_copy_that_makes_sense_the_save_is_reported_damaged_and_kept()
     {
         device[Coins] = "abc";
