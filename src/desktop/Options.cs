@@ -15,10 +15,17 @@ static class Options
             CraterfallGame.Title),
     };
 
+    /// <summary>
+    /// The account's folder is named after it, with each letter escaped into as many as nine: 24 letters fit into the 255
+    /// bytes that a file name may take, whatever the letters are.
+    /// </summary>
+    public const int LongestName = 24;
+
     static readonly Option<string> Name = new("--name")
     {
-        Description = "The name of your account.",
-        DefaultValueFactory = _ => string.IsNullOrWhiteSpace(Environment.UserName) ? "Player" : Environment.UserName,
+        Description = $"The name of your account, 1 to {LongestName} characters.",
+        DefaultValueFactory = _ => NameError(Environment.UserName) is null ? Environment.UserName : "Player",
+        Validators = { result => result.AddErrorIf(NameError(result.GetValueOrDefault<string>())) },
     };
 
     static readonly Option<DnsEndPoint> Relay = new("--relay")
@@ -50,6 +57,17 @@ static class Options
             Relay = arguments.GetValue(Relay) ?? Host.DefaultRelay,
             TestMode = arguments.GetValue(TestMode),
         };
+    }
+
+    static string? NameError(string? name) =>
+        string.IsNullOrWhiteSpace(name) ? "--name takes a name, not an empty one."
+        : name.Length > LongestName ? $"--name takes at most {LongestName} characters, not {name.Length}."
+        : null;
+
+    static void AddErrorIf(this OptionResult result, string? error)
+    {
+        if (error is not null)
+            result.AddError(error);
     }
 
     static DnsEndPoint? ParseAddress(ArgumentResult argument)

@@ -28,6 +28,9 @@ public sealed class Engine
     /// <summary>The game that this thread made or ran last.</summary>
     public static Engine Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    /// <summary>Null before any game was made on this thread, as while the host is being put together.</summary>
+    public static Engine? CurrentOrNone => current;
+
     public Host Host { get; }
     public Resources Resources { get; }
     public Preferences Preferences => Host.Preferences;

@@ -36,7 +36,7 @@ static class MenuScene
             MenuShop = shop,
             MenuSkillTreeManager = skills,
             CautionManager = CautionDialog.Create(),
-            StatsManager = StatsScreen.Create(language),
+            StatsManager = StatsScreen.Create(language, opener: profile.Buttons[(int)InventoryManager.InventoryCategory.Statistics]),
             PurchaseManager = ExchangeScreen.Create(getCoins),
             StickmanMain = main.HeroPoint.AddChild(hero),
             TopBar = topBar,

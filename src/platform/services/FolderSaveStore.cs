@@ -5,12 +5,16 @@ namespace Craterfall.Platform;
 
 /// <summary>
 /// Keeps each saved game in a file, with the version before it alongside. A file is one line of JSON, whose checksum gives
-/// away any damage, and then the game's own bytes.
+/// away any damage, and then the game's own bytes. A damaged file is moved aside under a name of its own, never deleted.
 /// </summary>
 public sealed class FolderSaveStore(string folder) : ISaveStore
 {
+    /// <summary>A game's file holds a few hundred bytes. One this large is damaged, and is not even read.</summary>
+    public const long LargestFile = 64 * 1024;
+
     const string Extension = ".save";
     const string Previous = ".previous";
+    const string Damaged = ".damaged-";
     const byte LineEnd = (byte)'\n';
 
     public IEnumerable<string> Names(string account) => Directory.Exists(FolderOf(account))
@@ -21,41 +25,90 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
     public SavedGame? Load(string account, string name)
     {
         var path = PathOf(account, name);
-        var newest = ReadIfPresent(path);
-        if (Unpack(newest) is { } game)
+        var newest = Read(path);
+        if (newest.Game is { } game)
             return game;
 
-        var older = ReadIfPresent(path + Previous);
-        return newest is null && older is null ? null : Unpack(older) ?? throw new InvalidDataException($"{path} is damaged.");
+        var older = Read(path + Previous);
+        if (older.Game is not { } olderGame)
+        {
+            return newest.Missing && older.Missing
+                ? null
+                : throw new InvalidDataException($"{path} is damaged, and there is no good copy before it.");
+        }
+
+        // The older copy becomes the newest, so that only this load falls back to it and tells of it.
+        if (!newest.Missing)
+            MoveAside(path);
+        Promote(path + Previous, path);
+        return olderGame with { Metadata = olderGame.Metadata with { Restored = true } };
+    }
+
+    public bool SetAside(string account, string name)
+    {
+        var path = PathOf(account, name);
+        if (Read(path + Previous).Game is null || !MoveAside(path))
+            return false;
+
+        Promote(path + Previous, path);
+        return true;
     }
 
     public void Save(string account, SavedGame game)
     {
         var path = PathOf(account, game.Metadata.Name);
         Directory.CreateDirectory(FolderOf(account));
-        if (ReadIfPresent(path) is { } old && Unpack(old) is not null)
-            AtomicFile.Write(path + Previous, old);
+        var newest = Read(path);
+        if (newest.Game is not null)
+        {
+            // The one before is written over only when it is whole, or it would be lost.
+            if (Read(path + Previous) is { Missing: false, Game: null })
+                MoveAside(path + Previous);
+            AtomicFile.Write(path + Previous, newest.File);
+        }
+        else if (!newest.Missing)
+        {
+            MoveAside(path);
+        }
 
-        var header = JsonSerializer.SerializeToUtf8Bytes(new Header(game.Metadata, Checksum(game.Bytes)));
+        var header = JsonSerializer.SerializeToUtf8Bytes(new Header(game.Metadata with { Restored = false }, Checksum(game.Bytes)));
         AtomicFile.Write(path, [.. header, LineEnd, .. game.Bytes]);
     }
 
+    // A copy that cannot be read at all (a folder, a failing disk) is as good as a damaged one: the one before it may be whole.
     // File.Exists would call a file that we may not look at missing, and a missing game is replaced by a new one.
-    static byte[]? ReadIfPresent(string path)
+    // What holds no bytes, or far too many, is not opened: opening a pipe would wait for a writer for ever.
+    static Copy Read(string path)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            var size = Directory.Exists(path) ? 0 : new FileInfo(path) is { Exists: true } info ? info.Length : -1;
+            if (size is 0 or > LargestFile)
+            {
+                Log.Write($"{path} holds {(size == 0 ? "nothing" : $"{size} bytes")}, and is taken as damaged.");
+                return new(Missing: false, [], null);
+            }
+
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+
+            var file = new byte[stream.Length];
+            stream.ReadExactly(file);
+            return new(Missing: false, file, Unpack(file));
         }
         catch (IOException fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
         {
-            return null;
+            return new(Missing: true, [], null);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"{path} cannot be read, and is taken as damaged: {fault.Message}");
+            return new(Missing: false, [], null);
         }
     }
 
-    static SavedGame? Unpack(byte[]? file)
+    static SavedGame? Unpack(byte[] file)
     {
-        if (file is null || Array.IndexOf(file, LineEnd) is not (> 0 and var end))
+        if (Array.IndexOf(file, LineEnd) is not (> 0 and var end))
             return null;
 
         try
@@ -70,12 +123,47 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
         }
     }
 
+    /// <summary>Keeps a damaged copy for whoever wants to look into it, under a name that nothing else uses.</summary>
+    static bool MoveAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{Damaged}{n}")
+            .First(candidate => !File.Exists(candidate) && !Directory.Exists(candidate));
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            Log.Write($"The damaged {path} is kept as {aside}.");
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"The damaged {path} could not be moved aside: {fault.Message}");
+            return false;
+        }
+    }
+
+    static void Promote(string older, string path)
+    {
+        try
+        {
+            File.Move(older, path, overwrite: false);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"{older} could not take the place of {path}: {fault.Message}");
+        }
+    }
+
     static string Checksum(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
     // The prefix and the escaping keep any name, even "..", inside the folder.
     string FolderOf(string account) => Path.Combine(folder, $"account-{Uri.EscapeDataString(account)}");
 
     string PathOf(string account, string name) => Path.Combine(FolderOf(account), Uri.EscapeDataString(name) + Extension);
+
+    readonly record struct Copy(bool Missing, byte[] File, SavedGame? Game);
 
     sealed record Header(SavedGameMetadata Game, string Sha256);
 }

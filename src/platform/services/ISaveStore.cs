@@ -7,13 +7,22 @@ public interface ISaveStore
 {
     IEnumerable<string> Names(string account);
 
-    /// <summary>Null only for a game that was never saved: one that is there but cannot be read throws.</summary>
+    /// <summary>
+    /// The newest copy that is whole. Null only for a game that was never saved: one that is there but has no whole copy
+    /// throws <see cref="InvalidDataException"/>.
+    /// </summary>
     SavedGame? Load(string account, string name);
+
+    /// <summary>
+    /// The newest copy is whole but of no use to the game: it is set aside, and the copy before takes its place. False, with
+    /// nothing changed, when there is no whole copy before it.
+    /// </summary>
+    bool SetAside(string account, string name);
 
     void Save(string account, SavedGame game);
 }
 
-/// <summary>Saved games that last as long as this object.</summary>
+/// <summary>Saved games that last as long as this object. Each keeps no copy but the newest.</summary>
 public sealed class MemorySaveStore : ISaveStore
 {
     readonly Dictionary<(string Account, string Name), SavedGame> games = [];
@@ -21,6 +30,8 @@ public sealed class MemorySaveStore : ISaveStore
     public IEnumerable<string> Names(string account) => games.Keys.Where(key => key.Account == account).Select(key => key.Name);
 
     public SavedGame? Load(string account, string name) => games.GetValueOrDefault((account, name));
+
+    public bool SetAside(string account, string name) => false;
 
     public void Save(string account, SavedGame game) => games[(account, game.Metadata.Name)] = game;
 }

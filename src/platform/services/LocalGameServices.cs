@@ -10,6 +10,7 @@ public sealed class LocalGameServices(ISaveStore store) : IGameServices, ISavedG
         Authenticate,
         Open,
         Read,
+        SetAside,
         Commit,
         List,
     }
@@ -25,11 +26,15 @@ public sealed class LocalGameServices(ISaveStore store) : IGameServices, ISavedG
     public void Authenticate(Action<bool, string> done) =>
         Serve(Request.Authenticate, () => UserName, (status, _) => done(status == RequestStatus.Success, $"{status}"));
 
-    public void Open(string name, Action<RequestStatus, SavedGameMetadata?> done) =>
-        Serve(Request.Open, () => store.Load(UserName, name)?.Metadata ?? new SavedGameMetadata(name), done);
+    public void Open(string name, Action<RequestStatus, SavedGameMetadata?> done) => Serve(Request.Open, () => Opened(name), done);
 
     public void Read(SavedGameMetadata game, Action<RequestStatus, byte[]?> done) =>
         Serve(Request.Read, () => store.Load(UserName, game.Name)?.Bytes ?? [], done);
+
+    public void SetAside(SavedGameMetadata game, Action<RequestStatus, SavedGameMetadata?> done) => Serve<SavedGameMetadata>(
+        Request.SetAside,
+        () => store.SetAside(UserName, game.Name) ? Opened(game.Name) with { Restored = true } : null,
+        done);
 
     public void Commit(SavedGameMetadata game, byte[] bytes, Action<RequestStatus, SavedGameMetadata?> done)
     {
@@ -47,7 +52,20 @@ public sealed class LocalGameServices(ISaveStore store) : IGameServices, ISavedG
         () => [.. store.Names(UserName).Select(name => store.Load(UserName, name)?.Metadata).OfType<SavedGameMetadata>()],
         done);
 
-    void Serve<T>(Request request, Func<T> work, Action<RequestStatus, T?> done) where T : class
+    SavedGameMetadata Opened(string name)
+    {
+        try
+        {
+            return store.Load(UserName, name)?.Metadata ?? new SavedGameMetadata(name);
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.Write(fault.Message);
+            return new SavedGameMetadata(name) { Damaged = true };
+        }
+    }
+
+    void Serve<T>(Request request, Func<T?> work, Action<RequestStatus, T?> done) where T : class
     {
         var status = active ? Failures.GetValueOrDefault(request, RequestStatus.Success) : RequestStatus.AuthenticationError;
         T? result = null;

@@ -13,22 +13,56 @@ public sealed class Preferences
     /// <summary>A store that lives in memory only.</summary>
     public Preferences() { }
 
-    /// <summary>A store kept in a file. One that is missing or damaged starts empty.</summary>
+    /// <summary>A store kept in a file. One that is missing or cannot be read starts empty; a bad entry is dropped alone.</summary>
     public Preferences(string path)
     {
         this.path = path;
         try
         {
-            var stored = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false });
-            values = stored as JsonObject ?? [];
+            // An empty file holds no settings, and one that is not a file at all, as a pipe, would never end its read.
+            if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+                return;
 
-            // Texts are decoded only when they are read, and a broken one must show now.
-            _ = values.ToString();
+            using var stored = JsonDocument.Parse(File.ReadAllBytes(path));
+            values = Entries(stored.RootElement);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException
             or InvalidOperationException)
         {
             values = [];
+        }
+    }
+
+    // A key given twice says two things, and neither is to be trusted. A text that cannot be decoded is dropped now, or it
+    // would break the whole file at the next save.
+    static JsonObject Entries(JsonElement stored)
+    {
+        JsonObject entries = [];
+        var properties = stored.EnumerateObject().ToList();
+        foreach (var group in properties.GroupBy(property => property.Name))
+        {
+            if (group.Count() > 1 || !Decodable(group.First().Value))
+            {
+                Log.Write($"The preference \"{group.Key}\" is damaged, and is set back to its default.");
+                continue;
+            }
+
+            entries[group.Key] = JsonNode.Parse(group.First().Value.GetRawText());
+        }
+
+        return entries;
+    }
+
+    static bool Decodable(JsonElement value)
+    {
+        try
+        {
+            _ = value.ValueKind == JsonValueKind.String ? value.GetString() : value.GetRawText();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 

@@ -34,11 +34,10 @@ public sealed class InputField : Control
 
     public bool IsEditing => Scene?.Engine.Input.Focus == this;
 
-    internal void Insert(string typed)
-    {
-        var longer = Text + string.Concat(typed.Where(letter => !char.IsControl(letter)));
-        Change(Leading(longer, MaxLength));
-    }
+    /// <summary>As much of a text as the player could have typed into the field.</summary>
+    public string Fit(string text) => Leading(string.Concat(text.Where(letter => !char.IsControl(letter))), MaxLength);
+
+    internal void Insert(string typed) => Change(Fit(Text + typed));
 
     internal void Edit(Key key)
     {

@@ -53,7 +53,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void With_every_slot_taken_no_prize_is_shown_and_the_chest_stays_ready()
+    public void With_every_slot_taken_no_prize_is_shown_and_the_chest_stays_ready_while_the_training_is_still_rewarded()
     {
         var twenty = string.Concat(Enumerable.Repeat("lh", 20));
         device.Own(SavedRecord.HatSlots, twenty, worn: new string('u', 20));
@@ -67,8 +67,9 @@ public class ChestTests
 
         ORVManager.TutorialComplete = true;
         player.ReturnToMenu();
-        Assert.StartsWith("No room", player.Notice);
+        Assert.StartsWith("Training complete", player.Notice);
         Assert.False(player.Menu.Chest.panelChestGO.Active);
+        Assert.Equal("500", device[SavedRecord.Coins]);
     }
 
     [Theory]

@@ -78,6 +78,18 @@ public class InventoryTests
     }
 
     [Fact]
+    public void A_stored_name_longer_than_its_field_is_cut_to_fit_and_kept_so()
+    {
+        device.Host.Preferences.SetString("stName03", new string('Ж', 70_000) + "\n");
+
+        using var player = device.Start();
+
+        Assert.Equal(new string('Ж', 12), player.Menu.InventoryManager.StickmansNames[3].Text);
+        Assert.Equal(new string('Ж', 12), ORVManager.StickmansNames?[3]);
+        Assert.Equal(new string('Ж', 12), device.Host.Preferences.GetString("stName03"));
+    }
+
+    [Fact]
     public void Every_item_has_a_code_of_its_own()
     {
         using var player = device.Start();

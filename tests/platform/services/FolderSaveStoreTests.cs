@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Craterfall.Tests;
@@ -7,40 +8,95 @@ public sealed class FolderSaveStoreTests : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
     FolderSaveStore Store => new(folder);
-    string Newest => Directory.GetFiles(folder, "*.save", SearchOption.AllDirectories).Single();
+    string Newest => Path.Combine(folder, "account-me", "game.save");
+    string[] SetAside => Directory.GetFileSystemEntries(Path.GetDirectoryName(Newest)!, "*.damaged-*");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_file_cut_off_anywhere_gives_the_version_before_it()
+    public void A_file_cut_off_anywhere_gives_the_version_before_it_once_and_is_kept_aside()
     {
         Save("old");
         Save("newer");
-        Assert.Equal("newer", Load());
-
         var whole = File.ReadAllBytes(Newest);
+        var before = File.ReadAllBytes(Newest + ".previous");
+
         for (var length = 0; length < whole.Length; length++)
         {
+            File.WriteAllBytes(Newest + ".previous", before);
             File.WriteAllBytes(Newest, whole[..length]);
-            Assert.Equal("old", Load());
+
+            Assert.Equal(("old", true), Load());
+            Assert.Equal(("old", false), Load());
         }
 
-        // Nor does the damaged file take the good one's place at the next save.
-        Save("newest");
+        Assert.Equal(whole.Length, SetAside.Length);
+        Assert.All(SetAside.Index(), aside => Assert.Equal(whole[..aside.Index], File.ReadAllBytes($"{Newest}.damaged-{aside.Index + 1}")));
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("a folder")]
+    [InlineData("a link to itself")]
+    [InlineData("far too large")]
+    [InlineData("a pipe")]
+    public async Task A_newest_copy_that_cannot_be_read_gives_the_one_before_and_the_next_save_keeps_both(string newest)
+    {
+        Save("old");
+        Save("newer");
         File.Delete(Newest);
-        Assert.Equal("old", Load());
+        if (newest == "a folder")
+            Directory.CreateDirectory(Newest);
+        else if (newest == "a link to itself")
+            File.CreateSymbolicLink(Newest, Newest);
+        else if (newest == "far too large")
+            File.WriteAllBytes(Newest, new byte[FolderSaveStore.LargestFile + 1]);
+        else if (newest == "a pipe")
+            Process.Start("mkfifo", Newest).WaitForExit();
+
+        // Opening a pipe would wait for a writer: the load must not.
+        Assert.Equal(("old", true), await Task.Run(() => Load()).WaitAsync(TimeSpan.FromSeconds(10)));
+        Save("newest");
+
+        Assert.Equal(("newest", false), Load());
+        Assert.Equal("old", Encoding.UTF8.GetString(File.ReadAllBytes(Newest + ".previous")).Split('\n')[1]);
+        Assert.Equal(newest == "deleted" ? 0 : 1, SetAside.Length);
     }
 
     [Fact]
-    public void A_damaged_game_with_nothing_before_it_ends_on_the_error_screen_and_is_left_alone()
+    public void A_whole_copy_that_the_game_cannot_use_is_set_aside_while_there_is_one_before_it()
+    {
+        Save("old");
+        Save("nonsense");
+
+        Assert.True(Store.SetAside("me", "game"));
+        Assert.Equal(("old", false), Load());
+        Assert.False(Store.SetAside("me", "game"));
+        Assert.Equal(("old", false), Load());
+        Assert.EndsWith("nonsense", File.ReadAllText(SetAside.Single()));
+    }
+
+    [Fact]
+    public void A_damaged_game_with_nothing_good_before_it_is_refused_and_left_alone()
+    {
+        Save("only");
+        File.WriteAllText(Newest, "");
+
+        Assert.Throws<InvalidDataException>(() => Store.Load("me", "game"));
+        Assert.False(Store.SetAside("me", "game"));
+        Assert.Equal("", File.ReadAllText(Newest));
+    }
+
+    [Fact]
+    public void A_damaged_game_with_nothing_before_it_ends_on_the_damaged_screen_and_is_left_alone()
     {
         Device device = new(store: Store) { Record = SavedRecord.NewAccount };
-        File.WriteAllText(Newest, "");
+        File.WriteAllText(Directory.GetFiles(folder, "*.save", SearchOption.AllDirectories).Single(), "");
 
         using var player = device.Start();
 
-        Assert.True(player.Menu.Loading.LoadingFailedAndNicknameGO.ActiveInScene);
-        Assert.Equal("", File.ReadAllText(Newest));
+        Assert.Contains("damaged", player.Menu.Loading.txtStatusMessage.Text);
+        Assert.Equal("", File.ReadAllText(Directory.GetFiles(folder, "*.save", SearchOption.AllDirectories).Single()));
     }
 
     [Fact]
@@ -48,7 +104,7 @@ public sealed class FolderSaveStoreTests : IDisposable
     {
         Device device = new(store: Store);
         using var player = device.Start();
-        Directory.CreateDirectory(Newest + ".new");
+        Directory.CreateDirectory(Directory.GetFiles(folder, "*.save", SearchOption.AllDirectories).Single() + ".new");
 
         player.Menu.AddCoins(10, saveData: true);
         player.Wait(0.5f);
@@ -65,14 +121,17 @@ public sealed class FolderSaveStoreTests : IDisposable
     {
         Save("theirs", account);
 
-        Assert.Equal("theirs", Load(account));
+        Assert.Equal("theirs", Load(account).Text);
         Assert.Equal(["game"], Store.Names(account));
-        Assert.Equal(folder, Path.GetDirectoryName(Path.GetDirectoryName(Newest)));
+        var file = Directory.GetFiles(folder, "*.save", SearchOption.AllDirectories).Single();
+        Assert.Equal(folder, Path.GetDirectoryName(Path.GetDirectoryName(file)));
         Assert.Null(Store.Load("me", "game"));
     }
 
     void Save(string text, string account = "me") =>
         Store.Save(account, new SavedGame(new("game"), Encoding.UTF8.GetBytes(text)));
 
-    string Load(string account = "me") => Encoding.UTF8.GetString(Store.Load(account, "game")?.Bytes ?? []);
+    (string Text, bool Restored) Load(string account = "me") => Store.Load(account, "game") is { } game
+        ? (Encoding.UTF8.GetString(game.Bytes), game.Metadata.Restored)
+        : ("", false);
 }

@@ -35,6 +35,7 @@ sealed class InventoryScreen
             CntItems = grid,
             CntTeam = team,
             Slots = slots,
+            SectionSlotType = [.. slots.Select(_ => InventoryManager.ItemSlotType.HeadSkin)],
             CircleSprite = Art.Get("menu/disc"),
             UnactiveColor = Palette.Violet.Faded(0.3f),
             SpecEffAnims = InventorySlot.Glitter,

@@ -4,7 +4,7 @@ namespace Craterfall.Content;
 
 static class StatsScreen
 {
-    public static StatsManager Create(LanguageManager language)
+    public static StatsManager Create(LanguageManager language, Button opener)
     {
         Portrait portrait = new(220, Palette.Cream);
         List<Label> facts = [.. Enumerable.Range(0, 4).Select(_ => MenuUi.Caption(29, 340))];
@@ -33,6 +33,7 @@ static class StatsScreen
             PanelStatsGO = MenuUi.Sheet(1270, 650, close, title.At(0, 268), content, offline),
             PanelStatsContent = content,
             PanelStatsOfl = offline,
+            OpenStatsButton = opener,
             CloseStatsButton = close,
             ImgIcon = portrait.Avatar,
             pStatsAppear = Motions.DialogIn,

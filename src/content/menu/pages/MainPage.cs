@@ -87,6 +87,7 @@ sealed class MainPage
 
         return new PlayView(
             ButtonPlay: play,
+            PlayAnimView: play,
             PlayAnim: Bounce,
             CurrentGameModeTxt: current,
             PlayModeCircles: [circle],

@@ -14,8 +14,11 @@ static class LoadingScreen
         language.Bind(TextPlaceMenu.but_playOffline, offlineWord);
         language.Bind(TextPlaceMenu.but_retry, retryWord).FontSize = offlineWord.FontSize;
         var buttons = Placement.Grid([offline, retry], columns: 2, stepX: 400);
+
+        // The account's name comes from the machine, so there is never a nickname to ask for: the sign-in only hides it.
+        var nickname = new Node("Nickname").Hidden();
         var failure = Ui.Plate(880, 330, radius: 36, opacity: 1).Hidden()
-            .With(status.At(0, 66), buttons.At(0, -82), extra.At(0, -62));
+            .With(status.At(0, 66), buttons.At(0, -82), extra.At(0, -62), nickname);
         var screen = new Control("Loading") { Size = Camera.Layout }.With(
             new Sprite(Art.Get("menu/backdrop")) { Color = Color.Hex(0x4b4684) },
             Ui.Icon("ui/app-icon", 150).At(0, 300),
@@ -35,6 +38,7 @@ static class LoadingScreen
             LoadingButtonsGO: buttons,
             butPlayOffline: offline,
             butOnlineTryAgain: retry,
+            LoadingNicknameGO: nickname,
             LoadingExtraErrorGO: extra,
             LoadingExtraErrorTxt: extra);
     }

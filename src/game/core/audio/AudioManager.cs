@@ -57,12 +57,14 @@ public sealed partial class AudioManager(SoundSource musicPlayer, SoundSource so
         ambientPlayer.Play();
     }
 
+    /// <summary>A stored volume below nothing or above full is taken, and stored, as the nearest that can be.</summary>
     static float? ReadOrCreate(string key, float initial)
     {
         var stored = Engine.Current.Preferences.GetFloat(key);
-        if (stored is null)
-            Engine.Current.Preferences.SetFloat(key, initial);
-        return stored;
+        var kept = stored is { } volume ? Math.Clamp(volume, 0, 1) : (float?)null;
+        if (kept != stored || stored is null)
+            Engine.Current.Preferences.SetFloat(key, kept ?? initial);
+        return kept;
     }
 
     static void Apply(SoundSource source, float volume)

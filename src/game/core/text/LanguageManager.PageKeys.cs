@@ -27,6 +27,7 @@ public sealed partial class LanguageManager
         advert_Reward,
         message_SaveFailed,
         key_Space,
+        message_OlderSaveLoaded,
     }
 
     public Label Bind(TextPlacePages key, Label label) => Enlist(TextList, LanguageStaticManager.IdOf(key), label);

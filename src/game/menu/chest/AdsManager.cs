@@ -61,6 +61,9 @@ public sealed class AdsManager : MenuComponent
         checkChestAd = chestAd?.State != AdvertState.Loaded;
         if (!checkChestAd)
             chestAd?.Show();
+
+        // An advert that was watched is spent, and nothing else loads a new one: without this the chest could not be
+        // opened again until the menu is left, and the player would wait for an advert that never comes.
         else if (chestAd?.State is null or AdvertState.Empty)
             LoadChestAd();
     }
@@ -96,6 +99,8 @@ public sealed class AdsManager : MenuComponent
 
         Log.Write("RELOAD");
         reloadTryes--;
+        // Only an opening that waits is shown the reloaded advert. One that came unasked would tell the player to watch it
+        // to open the chest, and its reward would open nothing.
         checkChestAd = AdAnswer == RewardAdAnswer.proceed;
         Adverts.Initialise();
         LoadChestAd();

@@ -86,6 +86,8 @@ public sealed partial class MenuManager
         var granted = Dice.Range(0, 2) == 1
             ? Grant(InventoryManager.RollIcon(Rare, Epic, Grand), saveData: true)
             : Grant(InventoryManager.RollItem(Rare, Epic, Grand), saveData: true);
+        // With every slot taken the chest would be spent on nothing and reveal a prize that is never given, so it stays
+        // ready (the notice of a full inventory says why) until a slot is free.
         if (!granted)
             return;
 

@@ -86,7 +86,7 @@ public sealed partial class InventoryManager
             return;
         }
 
-        if (currentSlot == eqHat)
+        if (currentSlot == WornHat)
             EquipItem(currentSlot, saveData: false);
         if (isPayTypeCoins)
             MenuManager.AddCoins(Math.Max(0, currentPrice), saveData: false);

@@ -51,8 +51,8 @@ public sealed partial class InventoryManager
         foreach (var (i, field) in StickmansNames.Index())
         {
             var stored = Engine.Preferences.GetString(NameKey(i));
-            field.Text = stored ?? GetNameByIndex(i);
-            if (stored is null)
+            field.Text = stored is null ? GetNameByIndex(i) : field.Fit(stored);
+            if (stored != field.Text)
                 Engine.Preferences.SetString(NameKey(i), field.Text);
         }
 

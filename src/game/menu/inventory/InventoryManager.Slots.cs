@@ -21,6 +21,14 @@ public sealed partial class InventoryManager
 
     public InventoryCategory CurrentInventoryCategory { get; private set; }
 
+    /// <summary>The rarity of each slot's hat, and of its icon, as last drawn.</summary>
+    public Raritys[] ItemRarity { get; } = new Raritys[SlotCount];
+
+    public Raritys[] IconRarity { get; } = new Raritys[SlotCount];
+
+    /// <summary>Every item belongs to the one collection there is.</summary>
+    public ItemCollectionType[] ItemCollection { get; } = new ItemCollectionType[SlotCount];
+
     public void SetInventoryGOState(bool state) => InventoryGO.Active = state;
 
     public void OpenInventory(InventoryCategory category)
@@ -49,6 +57,7 @@ public sealed partial class InventoryManager
     public void SetSlotCustomizecion(ItemType item, int slot)
     {
         var hat = CardOf(item);
+        (ItemRarity[slot], ItemCollection[slot]) = (hat.Rarity, ItemCollectionType.ORV);
         DrawSlot(Slots[slot], hat, circle: CircleSprite, onTop: hat.Picture);
         SetSlotTextCustomizecion(item, slot);
     }
@@ -56,6 +65,7 @@ public sealed partial class InventoryManager
     public void SetSlotIcon(ItemIcon item, int slot)
     {
         var icon = CardOf(item);
+        (IconRarity[slot], ItemCollection[slot]) = (icon.Rarity, ItemCollectionType.ORV);
         DrawSlot(Slots[slot], icon, circle: icon.Picture ?? CircleSprite, onTop: null);
         SetSlotTextIcon(item, slot);
     }
@@ -68,7 +78,7 @@ public sealed partial class InventoryManager
     {
         foreach (var (index, slot) in Slots.Index())
         {
-            var rarity = CardIn(CurrentInventoryCategory, index).Rarity;
+            var rarity = CurrentInventoryCategory == InventoryCategory.Icon ? IconRarity[index] : ItemRarity[index];
             slot.SpecEffGO.Active = rarity is >= Raritys.Rare and <= Raritys.Grand;
             if (slot.SpecEffGO.Active)
                 slot.SpecEffGO.Play(SpecEffAnims[rarity - Raritys.Rare]);

@@ -8,7 +8,12 @@ public sealed partial class InventoryManager
     const char Worn = 'e';
     const char Unworn = 'u';
 
-    int eqHat = NoSlot;
+    /// <summary>1 marks the slot of the worn hat, 0 every other.</summary>
+    readonly int[] eqSlots = new int[SlotCount];
+
+    /// <summary>By <see cref="ItemSlotType"/>: entry 0 holds the slot of the hat worn on the head.</summary>
+    readonly int[] skinEq = new int[Enum.GetValues<ItemSlotType>().Length];
+
     int eqIcon = NoSlot;
 
     /// <summary>Where an item is worn. Every hat slot is for the head.</summary>
@@ -21,16 +26,18 @@ public sealed partial class InventoryManager
 
     public required Sprite StickmanMainHeadWear { get; init; }
 
+    /// <summary>What each hat slot dresses.</summary>
+    public required IReadOnlyList<ItemSlotType> SectionSlotType { get; init; }
+
     /// <summary>Wears the hat of a slot, or takes it off if it is worn.</summary>
     public void EquipItem(int Slot, bool saveData)
     {
         if (SlotCustomizecion[Slot] == ItemType.Empty)
             return;
 
-        WearHat(Slot == eqHat ? NoSlot : Slot);
+        WearHat(eqSlots[Slot] == 1 ? NoSlot : Slot);
         if (Multiplayer)
-            PropertyValue[SavedRecord.HatSlots] =
-                string.Concat(Enumerable.Range(0, SlotCount).Select(i => i == eqHat ? Worn : Unworn));
+            PropertyValue[SavedRecord.HatSlots] = string.Concat(eqSlots.Select(mark => mark == 1 ? Worn : Unworn));
         FinishEquipping(InventoryCategory.Customization, saveData);
     }
 
@@ -44,7 +51,9 @@ public sealed partial class InventoryManager
         FinishEquipping(InventoryCategory.Icon, saveData);
     }
 
-    int WornSlot(InventoryCategory category) => category == InventoryCategory.Icon ? eqIcon : eqHat;
+    int WornSlot(InventoryCategory category) => category == InventoryCategory.Icon ? eqIcon : WornHat;
+
+    int WornHat => Array.IndexOf(eqSlots, 1);
 
     void LoadWorn()
     {
@@ -56,9 +65,19 @@ public sealed partial class InventoryManager
 
     void WearHat(int slot)
     {
-        eqHat = slot;
-        HeadItemType[Own] = slot == NoSlot ? ItemType.Empty : SlotCustomizecion[SlotEqHead = slot];
-        StickmanMainHeadWear.Wear(HeadItemType[Own]);
+        var changed = slot == NoSlot ? WornHat : slot;
+        Array.Clear(eqSlots);
+        if (slot != NoSlot)
+            eqSlots[slot] = 1;
+
+        var hat = slot == NoSlot ? ItemType.Empty : SlotCustomizecion[slot];
+        StickmanMainHeadWear.Wear(hat);
+        if (changed != NoSlot && SectionSlotType[changed] != ItemSlotType.HeadSkin)
+            return;
+
+        HeadItemType[Own] = hat;
+        if (slot != NoSlot)
+            skinEq[(int)ItemSlotType.HeadSkin] = SlotEqHead = slot;
     }
 
     void WearIcon(int slot)

@@ -34,6 +34,7 @@ public sealed partial class InventoryManager : MenuComponent
 
     public void LoadInventoryData()
     {
+        Array.Clear(eqSlots);
         LoadNames();
         if (!Multiplayer)
             return;

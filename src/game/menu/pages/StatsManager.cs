@@ -16,8 +16,15 @@ public sealed class StatsManager : MenuComponent
     public static int CurrentRank => RankLevels.Skip(1).Count(level => ORVManager.CurrentLevelNumber >= level);
 
     public required Node PanelStatsGO { get; init; }
+
+    /// <summary>What plays the panel's clips: the panel itself.</summary>
+    public Node pStatsView => PanelStatsGO;
+
     public required Node PanelStatsContent { get; init; }
     public required Node PanelStatsOfl { get; init; }
+    /// <summary>The profile's statistics card. The profile binds it, since it opens the panel as one of the inventory's categories.</summary>
+    public required Button OpenStatsButton { get; init; }
+
     public required Button CloseStatsButton { get; init; }
     public required Sprite ImgIcon { get; init; }
     public required Clip pStatsAppear { get; init; }
@@ -78,12 +85,12 @@ public sealed class StatsManager : MenuComponent
         canUseButtons = false;
         if (!state)
         {
-            this.Close(PanelStatsGO, pStatsDisappear, () => canUseButtons = true);
+            this.Close(pStatsView, pStatsDisappear, () => canUseButtons = true);
             return;
         }
 
         SetData();
-        this.Open(PanelStatsGO, pStatsAppear, () => canUseButtons = true);
+        this.Open(pStatsView, pStatsAppear, () => canUseButtons = true);
         if (animsInited || !ORVManager.Multiplayer)
             return;
 

@@ -51,10 +51,15 @@ public sealed partial class MenuManager
         AddCoins(TrainingCoins, saveData: false);
         AddGems(TrainingGems, saveData: false);
         AddExperiance(TrainingExperience, saveData: false);
-        if (Grant(InventoryManager.RollItem(procent_rare: 100, procent_epic: 40, procent_grand: 20), saveData: false))
+        var hat = InventoryManager.RollItem(procent_rare: 100, procent_epic: 40, procent_grand: 20);
+
+        // A hat that found no free slot is not revealed: the player would be shown a prize that he never gets.
+        if (InventoryManager.AddItem(hat, alsoSaveData: false))
         {
+            ItemsToShow.Add(hat);
             SetChestGOState(state: true);
-            ShowCommentary(TextPlaceExceptionsMenu.message_training_completed, TrainingNoticeSeconds);
         }
+
+        ShowCommentary(TextPlaceExceptionsMenu.message_training_completed, TrainingNoticeSeconds);
     }
 }

@@ -6,7 +6,7 @@ namespace Craterfall.Game;
 /// The saved game's text, and the three lists of <see cref="ORVManager"/> that hold it while the game runs. Entries are
 /// separated by "|", and each is "value", "name:value" or "name:value:additional".
 /// </summary>
-public static class SavedRecord
+public static partial class SavedRecord
 {
     public const int Level = 0;
     public const int Experience = 1;
@@ -59,6 +59,28 @@ public static class SavedRecord
             (_, "") => $"{name}:{PropertyValue[i]}",
             (_, var additional) => $"{name}:{PropertyValue[i]}:{additional}",
         }));
+
+    /// <summary>Fills the lists from a saved game's text. False when any reader could not use it.</summary>
+    public static bool Decode(string text)
+    {
+        ClearORVManagerData();
+        try
+        {
+            foreach (var (position, piece) in Pieces(text).Index())
+            {
+                Log.Write($"{position} = {piece}");
+                Append(Parse(piece));
+            }
+
+            Check();
+            return true;
+        }
+        catch (Exception fault) when (fault is FormatException or OverflowException)
+        {
+            Log.Write(fault.Message);
+            return false;
+        }
+    }
 
     public static string[] Pieces(string text) => text.Split('|', StringSplitOptions.RemoveEmptyEntries);
 

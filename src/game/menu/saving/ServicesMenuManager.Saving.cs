@@ -63,6 +63,8 @@ public sealed partial class ServicesMenuManager
             ReportFailedSave(!opened ? "error" : status == RequestStatus.BadInputError ? text : null);
     }
 
+    // A save that fails with the connection up would otherwise pass in silence, and the player would believe his progress
+    // kept: he is told, whatever other notice is on show.
     void ReportFailedSave(string? diagnosis)
     {
         if (diagnosis is not null)

@@ -13,6 +13,9 @@ public sealed partial class ServicesMenuManager : MenuComponent
         set => Engine.Current.Statics<State>().Inited = value;
     }
 
+    /// <summary>This sign-in has fallen back to an older copy of the saved game, and the player is yet to be told.</summary>
+    bool restored;
+
     public SavedGameMetadata? SavedGameMetadata { get; private set; }
 
     IGameServices Services => Engine.Host.GameServices;
@@ -92,27 +95,29 @@ public sealed partial class ServicesMenuManager : MenuComponent
             return;
         }
 
-        try
+        if (!SavedRecord.Decode(message))
         {
-            foreach (var (position, piece) in SavedRecord.Pieces(message).Index())
-            {
-                Log.Write($"{position} = {piece}");
-                SavedRecord.Append(SavedRecord.Parse(piece));
-            }
-        }
-        catch (FormatException fault)
-        {
-            Log.Write(fault.Message);
-            MenuManager.LoginError(GetText(TextPlaceExceptionsMenu.message_DataCorrupted));
+            SetAsideAndReadOlder();
             return;
         }
 
+        SavedRecord.KeepWithinLimits();
         MenuManager.LoginCompleted(Services.UserName);
+        if (restored && ORVManager.Multiplayer)
+            MenuManager.ShowOlderSaveLoaded();
+        restored = false;
     }
 
     void Read(SavedGameMetadata game)
     {
+        if (game.Damaged)
+        {
+            MenuManager.LoginError(GetText(TextPlaceExceptionsMenu.message_DataCorrupted));
+            return;
+        }
+
         SavedGameMetadata = game;
+        restored |= game.Restored;
         Services.SavedGames.Read(game, LoginStep<byte[]>(bytes =>
         {
             if (bytes.Length > 0)
@@ -120,6 +125,29 @@ public sealed partial class ServicesMenuManager : MenuComponent
             else
                 StartAccount();
         }));
+    }
+
+    /// <summary>A copy that is whole but makes no sense is as damaged as any: the one before it may still be good.</summary>
+    void SetAsideAndReadOlder()
+    {
+        if (SavedGameMetadata is not { } opened)
+        {
+            MenuManager.LoginError(GetText(TextPlaceExceptionsMenu.message_DataCorrupted));
+            return;
+        }
+
+        Services.SavedGames.SetAside(opened, (status, older) =>
+        {
+            if (IsDestroyed)
+                return;
+
+            if (status != RequestStatus.Success)
+                MenuManager.LoginError($"{GetText(TextPlaceExceptionsMenu.message_ErrorReEnter)} {status}");
+            else if (older is null)
+                MenuManager.LoginError(GetText(TextPlaceExceptionsMenu.message_DataCorrupted));
+            else
+                Read(older);
+        });
     }
 
     void StartAccount()

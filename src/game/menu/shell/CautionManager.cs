@@ -25,6 +25,9 @@ public sealed class CautionManager : MenuComponent
     }
 
     public required Node PanelCaution { get; init; }
+
+    /// <summary>What plays the panel's clips: the panel itself.</summary>
+    public Node cView => PanelCaution;
     public required Node YesNoButtonsPanel { get; init; }
     public required Node OnlyYesButtonsPanel { get; init; }
     public required Button butYes { get; init; }
@@ -60,12 +63,12 @@ public sealed class CautionManager : MenuComponent
     {
         if (state)
         {
-            this.Open(PanelCaution, CautionAppear);
+            this.Open(cView, CautionAppear);
         }
         else if (!disapearing)
         {
             disapearing = true;
-            this.Close(PanelCaution, CautionDisappear, () =>
+            this.Close(cView, CautionDisappear, () =>
             {
                 disapearing = false;
                 DoCurrentAction(answer);

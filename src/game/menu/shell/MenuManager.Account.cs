@@ -76,7 +76,8 @@ public sealed partial class MenuManager
         MenuShop.CheckShopItems();
         SetChest(0);
         InventoryManager.LoadInventoryData();
-        (CurrentLevelNumber, CurrentExperience) = (Engine.Preferences.GetInt(LevelKey) ?? 0, 0);
+        var lastLevel = Engine.Preferences.GetInt(LevelKey) is >= 0 and <= MAX_LEVEL_COUNT and var level ? level : 0;
+        (CurrentLevelNumber, CurrentExperience) = (lastLevel, 0);
         MenuSkillTreeManager.SetTxtLevels(online: false);
         ShowWhatLevelOpens();
         StatsManager.InitStats();

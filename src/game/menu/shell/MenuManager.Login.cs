@@ -16,6 +16,7 @@ public sealed record LoadingView(
     Node LoadingButtonsGO,
     Button butPlayOffline,
     Button butOnlineTryAgain,
+    Node LoadingNicknameGO,
     Node LoadingExtraErrorGO,
     Label LoadingExtraErrorTxt);
 
@@ -56,6 +57,7 @@ public sealed partial class MenuManager
     {
         SetLoadingScreen(active: true, loadingCircle: false);
         Loading.txtStatusMessage.Text = msg;
+        Loading.LoadingNicknameGO.Active = false;
         Loading.LoadingButtonsGO.Active = !errorRestart;
         Loading.butPlayOffline.Interactable = Loading.butOnlineTryAgain.Interactable = false;
         this.Open(Loading.LoadingFailedAndNicknameGO, Loading.LoadingFailedAppearAnim, () =>
@@ -109,7 +111,8 @@ public sealed partial class MenuManager
             Modes.RewardForPassingGO.Active = false;
         }
 
-        Loading.LoadingCircleGO.Active = Loading.LoadingFailedAndNicknameGO.Active = Loading.LoadingButtonsGO.Active = false;
+        Loading.LoadingCircleGO.Active = Loading.LoadingFailedAndNicknameGO.Active = Loading.LoadingButtonsGO.Active =
+            Loading.LoadingNicknameGO.Active = false;
         this.PlayThen(Loading.LoadingGO, Loading.LoadingFullDisappearAnim, EndLoginS2);
     }
 

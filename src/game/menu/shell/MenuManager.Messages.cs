@@ -21,9 +21,12 @@ public sealed record InvitationView(Node InvGO, Label InvText, Button InvAccept,
 public sealed partial class MenuManager
 {
     const float SaveFailedSeconds = 5;
+    const float OlderSaveSeconds = 8;
+
+    // Notices that tell of lost progress must reach the player, so they wait for the one on show rather than being dropped.
+    readonly List<(string Text, float Seconds)> waiting = [];
 
     bool commActive;
-    bool saveFailureWaits;
     bool newsActive = true;
 
     public required NoticeView Notice { get; init; }
@@ -44,12 +47,19 @@ public sealed partial class MenuManager
         DoActionWithDelay(() => this.Close(Notice.CommentaryGO, Notice.CommentaryAnims[1], EndCommentary), delay);
     }
 
-    /// <summary>The one notice that is never dropped: it waits for its turn.</summary>
-    public void ShowSaveFailed()
+    /// <summary>A save that fails in silence would let the player believe his progress kept: he is always told.</summary>
+    public void ShowSaveFailed() => ShowWithoutFail(GetText(TextPlacePages.message_SaveFailed), SaveFailedSeconds);
+
+    /// <summary>The newest saved game was damaged and an older one was loaded: the player learns what he has lost.</summary>
+    public void ShowOlderSaveLoaded() => ShowWithoutFail(GetText(TextPlacePages.message_OlderSaveLoaded), OlderSaveSeconds);
+
+    /// <summary>Shows a notice now, or once the one on show is gone. The same text is not told twice over.</summary>
+    void ShowWithoutFail(string text, float seconds)
     {
-        var text = GetText(TextPlacePages.message_SaveFailed);
-        saveFailureWaits = commActive && Notice.Text.Text != text;
-        ShowCommentary(text, SaveFailedSeconds);
+        if (!commActive)
+            ShowCommentary(text, seconds);
+        else if (Notice.Text.Text != text && !waiting.Exists(notice => notice.Text == text))
+            waiting.Add((text, seconds));
     }
 
     public void SetNewsPanelActive(bool state)
@@ -73,8 +83,11 @@ public sealed partial class MenuManager
     void EndCommentary()
     {
         commActive = false;
-        if (saveFailureWaits)
-            ShowSaveFailed();
+        if (waiting is [var next, ..])
+        {
+            waiting.RemoveAt(0);
+            ShowCommentary(next.Text, next.Seconds);
+        }
     }
 
     void FillNews()

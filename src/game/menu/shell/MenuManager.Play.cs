@@ -6,8 +6,10 @@ namespace Craterfall.Game;
 /// <summary>The play button, and the choice of what it starts.</summary>
 /// <param name="OpenClosePanelSelectGMButtons">The one that opens the choice, and the one that closes it.</param>
 /// <param name="GameModsColors">By <see cref="PlayType"/>.</param>
+/// <param name="PlayAnimView">What plays <paramref name="PlayAnim"/>: the play button.</param>
 public sealed record PlayView(
     Button ButtonPlay,
+    Node PlayAnimView,
     Clip PlayAnim,
     Label CurrentGameModeTxt,
     IReadOnlyList<Graphic> PlayModeCircles,
@@ -72,7 +74,7 @@ public sealed partial class MenuManager
 
     public void InitGameStart()
     {
-        Modes.ButtonPlay.Play(Modes.PlayAnim);
+        Modes.PlayAnimView.Play(Modes.PlayAnim);
         var type = CurrentPlayType;
         var (map, online) = type switch
         {

@@ -36,6 +36,9 @@ public sealed class PurchaseManager : MenuComponent
     }
 
     public required Node PacksGO { get; init; }
+
+    /// <summary>What plays the panel's clips: the panel itself.</summary>
+    public Node packsView => PacksGO;
     public required Clip PacksAppear { get; init; }
     public required Clip PacksDisappear { get; init; }
 
@@ -69,11 +72,11 @@ public sealed class PurchaseManager : MenuComponent
         {
             currentPurchaseType = type;
             SetDecriptionBaisedOnType(type);
-            this.Open(PacksGO, PacksAppear);
+            this.Open(packsView, PacksAppear);
         }
         else if (packsActive)
         {
-            this.Close(PacksGO, PacksDisappear);
+            this.Close(packsView, PacksDisappear);
         }
 
         packsActive = state;

@@ -26,6 +26,17 @@ public class AudioManagerTests
     }
 
     [Fact]
+    public void Stored_volumes_beyond_nothing_or_full_are_taken_as_nothing_and_full()
+    {
+        game.Engine.Preferences.SetFloat("soundsVolume", 1000);
+        game.Engine.Preferences.SetFloat("musicVolume", -5);
+        audio.InitAudioManager();
+
+        Assert.Equal((1f, 0f), (ORVManager.SoundVolume, ORVManager.MusicVolume));
+        Assert.Equal((false, 1, true), (Effects.Mute, Effects.Volume, Music.Mute));
+    }
+
+    [Fact]
     public void Music_fades_in_by_steps_and_a_fade_out_wins_over_it()
     {
         audio.StartMusic(MusicType.MenuMusic, 0.03f, loop: true);
