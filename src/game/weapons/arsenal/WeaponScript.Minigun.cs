@@ -43,7 +43,7 @@ public sealed partial class WeaponScript
 
         CameraManager.WorldPoint.Position = AimPoint;
         bullet.BulletID = AddGOToWeaponNow(bullet.Node);
-        Shoot(bullet, AimPoint + new Vector2(Scatter(), Scatter()));
+        Shoot(bullet, AimPoint + new Vector2(Scatter(), Scatter()), flashToward: AimPoint);
         Report("bulletFire:minigunShoot", CameraManager.WorldPoint.LocalPosition, bullet.BulletID);
         if (--minigunTimes <= 0)
             CancelMinigunShoot(WithStickmanAnim: true);
