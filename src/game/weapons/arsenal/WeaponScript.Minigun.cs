@@ -52,6 +52,8 @@ public sealed partial class WeaponScript
 
     public void CancelMinigunShoot(bool WithStickmanAnim)
     {
+        // A burst may be cancelled twice, as when the watching device loses the gunner and then hears of the end: it gives
+        // back the one count it holds only once.
         if (bursting)
             GameManager.CCount--;
         (minigunTimes, bursting) = (0, false);
