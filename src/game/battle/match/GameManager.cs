@@ -51,6 +51,8 @@ public sealed partial class GameManager : Component
 
     static ORVManager.PlayType PlayType => ORVManager.CurrentPlayType;
     static bool IsLocal => PlayType == ORVManager.PlayType.LocalMatch;
+    // The computer is on by default and stays on into online matches, where the other side's turn is a distant person's:
+    // read as the computer's, the watching device would treat its camera and controls as the computer's, and call on it.
     static bool HasComputer => ORVManager.AIEnabled && !IsOnline;
     Stickman Acting => StickmansControl.Stickmans[StickmansControl.NowCourse];
 

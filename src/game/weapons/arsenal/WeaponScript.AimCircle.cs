@@ -26,6 +26,11 @@ public sealed partial class WeaponScript
 
     public int DegTouchId { get; set; }
 
+    /// <summary>The circle's knob and its aim text, once the circle is made.</summary>
+    public Control? DegGreenGO => DegPrefabGO?.DegGreenGO;
+
+    public Label? DegTxt => DegPrefabGO?.DegTxt;
+
     /// <summary>The circle is set for a stickman who faces left.</summary>
     public bool Pos { get; set; } = true;
 
@@ -40,15 +45,18 @@ public sealed partial class WeaponScript
         if (!PersonIsPlaying)
             return;
 
-        DegPrefabGO ??= DegZone.Spawn(DegPrefab, Acting.Node.Position);
+        DegPrefabGO ??= DegZone.Spawn(DegPrefab, Acting.Node.Position + new Vector2(50, 0));
         DegPrefabGO.Node.Active = true;
         SetDegVisibleState(true);
+
+        // The way he faces, rather than the way the last walk went: that may have been another stickman's, in another turn,
+        // and would put the knob on the half of the circle in front of him.
         ChangeDegDirection(RightSide: !Acting.Flip);
         UpdateCRadiousForDeg(CameraManager.SimpleSlider.Value + 1);
 
         // The computer or a distant opponent may have changed the aim since the knob was last touched.
         var height = Math.Clamp(Dgree / DegreesPerUnit, -CRadious, CRadious);
-        DegPrefabGO.DegGreenGO.LocalPosition = new Vector2(MathF.Sqrt(CRadious * CRadious - height * height), height);
+        DegGreenGO!.LocalPosition = new Vector2(MathF.Sqrt(CRadious * CRadious - height * height), height);
         DegPrefabGO.ShowValue(Dgree);
         if (!holdButtonState)
             SetHoldButtonState(true);
@@ -56,6 +64,8 @@ public sealed partial class WeaponScript
 
     public void SetDegVisibleState(bool state)
     {
+        // Only the acting device ever shows the circle, but any device puts away one it still shows: the turn may have
+        // passed to the other side before the circle is hidden.
         ShownCircle?.SetDegVisibleState(state);
         if (!state)
             DegPrefabGO?.SetEdit(false);
@@ -76,18 +86,18 @@ public sealed partial class WeaponScript
         Vec = CameraManager.PointOfTouch(DegTouchId) ?? Vec;
         var reach = Vec - VecGlobal;
         var direction = new Vector2(MathF.CopySign(reach.X, Pos ? 1 : -1), reach.Y).Normalized;
-        if (DegPrefabGO is null || direction == Vector2.Zero)
+        if (DegGreenGO is not { } knob || direction == Vector2.Zero)
             return;
 
-        DegPrefabGO.DegGreenGO.Position = VecGlobal + direction * CircleGlobalRadious;
-        ControlWeaponsDegree((int)(DegPrefabGO.DegGreenGO.LocalPosition.Y * DegreesPerUnit));
-        DegPrefabGO.ShowValue(Dgree);
+        knob.Position = VecGlobal + direction * CircleGlobalRadious;
+        ControlWeaponsDegree((int)(knob.LocalPosition.Y * DegreesPerUnit));
+        DegPrefabGO!.ShowValue(Dgree);
         Report("degRotation", Dgree);
     }
 
     public void MathDegGreen(float katetX, float katetY, Vector2 VecGlobal, int degree)
     {
         DegPrefabGO?.ShowValue(degree);
-        DegPrefabGO?.DegGreenGO.Position = VecGlobal + new Vector2(katetX, katetY).Normalized * CRadious;
+        DegGreenGO?.Position = VecGlobal + new Vector2(katetX, katetY).Normalized * CRadious;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class WeaponScript
     {
         GameManager.CCount++;
         var charge = AmmunitionPool.GetC4();
-        (charge.Node.Position, charge.C4Timer) = (Acting.C4GO.Position, grenadeSec);
+        (charge.Node.Position, charge.C4Timer, charge.Font) = (Acting.C4GO.Position, grenadeSec, GameManager.Fonts[0]);
         charge.InitC4();
     }
 

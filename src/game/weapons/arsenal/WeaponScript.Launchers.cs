@@ -53,7 +53,7 @@ public sealed partial class WeaponScript
         GameManager.WaitForNextTurn();
         var grenade = Launch(GrenadePrefab);
         (grenade.Seconds, grenade.GrenadeID, grenade.SyncGrenade) = (grenadeSec, AddGOToWeaponNow(grenade.Node), Streams);
-        grenade.txtSpawnZone = StickmansControl.StickmansZone;
+        (grenade.txtSpawnZone, grenade.Font) = (StickmansControl.StickmansZone, GameManager.Fonts[0]);
         if (Acting.Weapon == WeaponType.Flashbang)
             grenade.InitGrenadeAs(Grenade.GrenadeType.Flashbang, GrenadeFlashSpriteON);
         else
@@ -76,7 +76,7 @@ public sealed partial class WeaponScript
         GameManager.WaitForNextTurn();
         var stick = Launch(DynamitePrefab);
         (stick.Seconds, stick.DynamiteId, stick.SyncDynamite) = (grenadeSec, AddGOToWeaponNow(stick.Node), Streams);
-        stick.txtSpawnZone = StickmansControl.StickmansZone;
+        (stick.txtSpawnZone, stick.Font) = (StickmansControl.StickmansZone, GameManager.Fonts[0]);
         Hurl(stick.thisRigidbody, DynamiteSpin);
     }
 

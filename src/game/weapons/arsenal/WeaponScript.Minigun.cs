@@ -43,7 +43,7 @@ public sealed partial class WeaponScript
 
         CameraManager.WorldPoint.Position = AimPoint;
         bullet.BulletID = AddGOToWeaponNow(bullet.Node);
-        Shoot(bullet, AimPoint + new Vector2(Scatter(), Scatter()));
+        Shoot(bullet, AimPoint + new Vector2(Scatter(), Scatter()), flashToward: AimPoint);
         Report("bulletFire:minigunShoot", CameraManager.WorldPoint.LocalPosition, bullet.BulletID);
         if (--minigunTimes <= 0)
             CancelMinigunShoot(WithStickmanAnim: true);
@@ -52,6 +52,8 @@ public sealed partial class WeaponScript
 
     public void CancelMinigunShoot(bool WithStickmanAnim)
     {
+        // A burst may be cancelled twice, as when the watching device loses the gunner and then hears of the end: it gives
+        // back the one count it holds only once.
         if (bursting)
             GameManager.CCount--;
         (minigunTimes, bursting) = (0, false);

@@ -107,13 +107,13 @@ public sealed partial class WeaponScript
         BlockShooting = OneButtonReloadImage.Active = false;
     }
 
-    /// <summary>Sends any gun's bullet from the muzzle. The turn waits until it lands.</summary>
-    void Shoot(Bullet bullet, Vector2 target)
+    /// <summary>Sends any gun's bullet from the muzzle, its flash toward the target unless told. The turn waits for it.</summary>
+    void Shoot(Bullet bullet, Vector2 target, Vector2? flashToward = null)
     {
         GameManager.CCount++;
         (bullet.Node.Position, bullet.Target, bullet.SyncBullet) = (Muzzle, target, Streams);
         bullet.InitBullet();
-        ObjectAnimationsManager.InitPewAnim(Muzzle, PewPrefab, PewAnim, target);
+        ObjectAnimationsManager.InitPewAnim(Muzzle, PewPrefab, PewAnim, flashToward ?? target);
         Acting.Recoil();
     }
 }

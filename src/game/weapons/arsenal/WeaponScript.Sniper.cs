@@ -46,6 +46,9 @@ public sealed partial class WeaponScript
         bullet.BulletID = AddGOToWeaponNow(bullet.Node);
         AudioManager.PlaySound(SoundType.sniperRifleShot);
         TakeUse(WeaponType.SniperRifle);
+
+        // The flash, too, points at the crosshair's point. Under the no-shoot sign on the acting device, it has come to the
+        // watching device by message, while that device's sign stays where its own screen has it.
         Shoot(bullet, CameraManager.WorldPoint.Position);
         CameraManager.TurnSnipeMode(false);
         SnipeEffectGO.Active = false;

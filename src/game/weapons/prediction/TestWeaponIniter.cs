@@ -25,6 +25,7 @@ public sealed class TestWeaponIniter : BattleComponent
         // Every rocket takes one off the count as it ends.
         GameManager.CCount++;
         var rocket = Scene.Root.Spawn(BazukaRocketPrefab, startPos.Position);
+        rocket.rocketType = Rocket.RocketType.Bazuka;
         rocket.InitBazuka();
         var heading = TrajectoryManager.Heading(startPos, endPos, Lift);
         temporary = (int)(Power / 100f * MaxPower);

@@ -22,8 +22,13 @@ public sealed class TrajectoryManager : Component
     public required int canHit { get; init; }
     public required Line line { get; init; }
 
-    /// <summary>A marker the scene gives the predictor. The predictions take their points as arguments.</summary>
+    /// <summary>Markers and neighbours the scene may give the predictor. The predictions take their points as arguments.</summary>
     public Node? DestroyPosition { get; init; }
+
+    public Node? startPos { get; init; }
+    public Node? endPos { get; init; }
+    public WeaponScript? WeaponScript { get; init; }
+    public TestWeaponIniter? TestWeaponIniter { get; init; }
 
     public static int CalculatePower(int MaxPower, int proc) => (int)(MaxPower * (proc / 100f));
 

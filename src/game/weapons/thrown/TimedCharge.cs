@@ -10,6 +10,9 @@ public abstract class TimedCharge : Projectile
 
     public required Template<Label> CountdownPrefab { get; init; }
 
+    /// <summary>The countdown's font, given by the launcher; the template's own when none is.</summary>
+    public Font? Font { get; set; }
+
     /// <summary>Where the countdown goes: among the stickmen, so that it is drawn over the map, unless the launcher says.</summary>
     public Node txtSpawnZone { get => field ?? StickmansControl.StickmansZone; set; }
 
@@ -21,6 +24,7 @@ public abstract class TimedCharge : Projectile
         {
             TimeBeforeExplode = txtSpawnZone.Spawn(CountdownPrefab, Node.Position + CountdownOffset);
             TimeBeforeExplode.Name = "txtBeforeExplode";
+            TimeBeforeExplode.Font = Font ?? TimeBeforeExplode.Font;
         }
 
         TimeBeforeExplodetxt!.Text = time;
