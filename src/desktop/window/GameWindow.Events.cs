@@ -80,6 +80,9 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(happening.text.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                screen.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.ReleaseAll();
                 break;

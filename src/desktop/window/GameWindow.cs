@@ -43,6 +43,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         painter.SendAhead = screen.SendAhead;
+        painter.Changes = screen.Changes;
         SDL_SetWindowMinimumSize(window, 320, 180);
         SetIcon(icon);
     }

@@ -108,6 +108,14 @@ sealed unsafe class GlScreen(
             glFlush();
     }
 
+    /// <summary>A card draws every frame whole.</summary>
+    public FrameChanges? Changes => null;
+
+    /// <summary>Every frame is shown whole.</summary>
+    public void Expose()
+    {
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

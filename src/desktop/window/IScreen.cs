@@ -9,4 +9,10 @@ interface IScreen : IDisposable
 
     /// <summary>Starts drawing what the canvas has been given so far, during a show, where drawing waits for the show.</summary>
     void SendAhead();
+
+    /// <summary>Where the screen keeps the frame before and needs to draw only what changed, what each frame draws.</summary>
+    FrameChanges? Changes { get; }
+
+    /// <summary>The window's pixels on the display have been lost, and the next show puts all of them back.</summary>
+    void Expose();
 }

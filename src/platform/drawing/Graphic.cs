@@ -56,19 +56,11 @@ public abstract class Graphic(string name) : Node(name)
     };
 
     /// <summary>Keeps later drawing inside the filled part of a rectangle.</summary>
-    private protected void ClipToFill(SKCanvas canvas, SKRect whole)
+    private protected void ClipToFill(Painter painter, SKRect whole)
     {
-        if (FillOrigin != FillOrigin.Radial)
-        {
-            canvas.ClipRect(Filled(whole));
-            return;
-        }
-
-        using var sector = new SKPathBuilder();
-        sector.MoveTo(whole.MidX, whole.MidY);
-        var beyondCorners = SKRect.Inflate(whole, whole.Width, whole.Height);
-        sector.ArcTo(beyondCorners, startAngle: -90, sweepAngle: 360 * Fill, forceMoveTo: false);
-        using var path = sector.Detach();
-        canvas.ClipPath(path);
+        if (FillOrigin == FillOrigin.Radial)
+            painter.ClipSector(whole, 360 * Fill);
+        else
+            painter.ClipRect(Filled(whole));
     }
 }

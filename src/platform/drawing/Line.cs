@@ -15,7 +15,7 @@ public class Line(string name = "") : Graphic(name)
         {
             var (from, to) = (Points[i - 1], Points[i]);
             var width = float.Lerp(StartWidth, EndWidth, (i - 0.5f) / (Points.Count - 1));
-            painter.Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, painter.Pen(Color, width));
+            painter.DrawLine(new(from.X, -from.Y), new(to.X, -to.Y), painter.Pen(Color, width));
         }
     }
 }

@@ -14,11 +14,10 @@ public sealed class Mask(string name = "") : Node(name)
 {
     public float Radius { get; init; }
 
-    internal void Clip(SKCanvas canvas, Node child)
+    internal void Clip(Painter painter, Node child)
     {
         var showsOutside = child is Graphic { StencilTest: StencilTest.NotEqual };
         var side = showsOutside ? SKClipOperation.Difference : SKClipOperation.Intersect;
-        using var shape = new SKRoundRect(Painter.Centred(Size), MathF.Min(Radius, MathF.Min(Size.X, Size.Y) / 2));
-        canvas.ClipRoundRect(shape, side, antialias: Radius > 0);
+        painter.ClipRoundRect(Painter.Centred(Size), MathF.Min(Radius, MathF.Min(Size.X, Size.Y) / 2), side, antialias: Radius > 0);
     }
 }

@@ -6,7 +6,7 @@ namespace Craterfall.Platform;
 /// Draws scenes on a canvas. While a node draws itself, the canvas is in that node's own units with y pointing down, as
 /// pictures and text expect.
 /// </summary>
-public sealed class Painter : IDisposable
+public sealed partial class Painter : IDisposable
 {
     const int MostTintsKept = 512;
     const int ScaleStepsAnOctave = 32;
@@ -26,7 +26,7 @@ public sealed class Painter : IDisposable
     Color groupTint;
 
     /// <summary>The canvas, once the pictures gathered so far have been drawn on it.</summary>
-    internal SKCanvas Canvas
+    SKCanvas Canvas
     {
         get
         {
@@ -60,13 +60,15 @@ public sealed class Painter : IDisposable
     {
         var (camera, area) = (scene.Camera, viewport.Area);
         canvas = target;
+        Changes?.Begin(viewport);
+        batch.Changes = Changes;
         rasters.BeginFrame(area.Size, target.Context);
         var zoom = area.Height / (2 * camera.HalfHeight);
         var view = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
         var worldView = Matrix3x2.CreateTranslation(-camera.Lens.Position) * view;
 
         // Getting ahead places the canvas at nodes, and the bars' clip below is in the screen's own pixels.
-        target.Save();
+        Save();
         if (target.Context is GRContext card)
             GetAhead(scene, worldView, view, card);
 
@@ -74,11 +76,11 @@ public sealed class Painter : IDisposable
         target.ResetMatrix();
         if (viewport.HasBars)
         {
-            target.Clear(SKColors.Black);
-            target.ClipRect(area);
+            Clear(SKColors.Black);
+            ClipRect(area);
         }
 
-        target.Clear(ToSkia(camera.Background));
+        Clear(ToSkia(camera.Background));
         Cover.Reset(area);
         coverDrawn = false;
         LayCover(scene.Root, worldView);
@@ -89,8 +91,7 @@ public sealed class Painter : IDisposable
         }
 
         Draw(camera.Overlay, view, Color.White);
-        batch.Flush(target);
-        target.Restore();
+        Restore();
     }
 
     public void Dispose()
@@ -204,13 +205,6 @@ public sealed class Painter : IDisposable
         batch.Add(Target, raster.Image, source, quad, tint, mode);
     }
 
-    /// <summary>The same, with the target in the screen's pixels.</summary>
-    internal void DrawOnScreen(SKImage image, SKRect source, SKRect target, Color color, SKFilterMode filter)
-    {
-        Canvas.ResetMatrix();
-        Canvas.DrawImage(image, source, target, new SKSamplingOptions(filter), ImagePaint(color));
-    }
-
     SKPaint ImagePaint(Color color)
     {
         var tint = Tinted(color);
@@ -316,14 +310,14 @@ public sealed class Painter : IDisposable
             var child = node.Children[i];
             if (node is Mask mask)
             {
-                Canvas.Save();
+                Save();
                 Use(matrix);
-                mask.Clip(Canvas, child);
+                mask.Clip(this, child);
             }
 
             Draw(child, matrix, tint, rehearsing);
             if (node is Mask)
-                Canvas.Restore();
+                Restore();
         }
     }
 

@@ -30,7 +30,7 @@ public class Panel(string name = "") : Graphic(name)
 
         if (FillOrigin == FillOrigin.Radial && Fill < 1)
         {
-            painter.Canvas.DrawArc(whole, startAngle: -90, sweepAngle: 360 * Fill, useCenter: true, painter.Brush(Color));
+            painter.DrawArc(whole, startAngle: -90, sweepAngle: 360 * Fill, useCenter: true, painter.Brush(Color));
             return;
         }
 
@@ -38,10 +38,10 @@ public class Panel(string name = "") : Graphic(name)
         var radius = MathF.Min(Radius, MathF.Min(shape.Width, shape.Height) / 2);
         var lip = SKRect.Create(shape.Left, shape.Top + Lip.Depth, shape.Width, shape.Height);
         if (Lip.Depth > 0)
-            painter.Canvas.DrawRoundRect(lip, radius, radius, painter.Brush(Lip.Color));
+            painter.DrawRoundRect(lip, radius, painter.Brush(Lip.Color));
         if (Color.A > 0)
-            painter.Canvas.DrawRoundRect(shape, radius, radius, painter.Brush(Color));
+            painter.DrawRoundRect(shape, radius, painter.Brush(Color));
         if (Outline is not null)
-            painter.Canvas.DrawRoundRect(shape, radius, radius, painter.Pen(Outline.Color, Outline.Distance.X));
+            painter.DrawRoundRect(shape, radius, painter.Pen(Outline.Color, Outline.Distance.X));
     }
 }

@@ -12,8 +12,8 @@ public sealed class Ring(string name = "") : Graphic(name)
         // sent ahead before it can take the upload.
         var (bounds, pen) = (Painter.Centred(Size), painter.Pen(Color, Thickness));
         if (Fill == 1)
-            painter.Canvas.DrawOval(bounds, pen);
+            painter.DrawOval(bounds, pen);
         else if (Fill > 0)
-            painter.Canvas.DrawArc(bounds, -90, 360 * Fill, useCenter: false, pen);
+            painter.DrawArc(bounds, -90, 360 * Fill, useCenter: false, pen);
     }
 }

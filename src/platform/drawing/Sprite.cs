@@ -24,8 +24,8 @@ public class Sprite(Picture? picture = null, string name = "") : Graphic(name)
         var raster = painter.Raster(Picture, Enlargement(Picture, target));
         if (Fill < 1)
         {
-            painter.Canvas.Save();
-            ClipToFill(painter.Canvas, target);
+            painter.Save();
+            ClipToFill(painter, target);
         }
 
         if (Outline is not null)
@@ -40,7 +40,7 @@ public class Sprite(Picture? picture = null, string name = "") : Graphic(name)
 
         painter.DrawRaster(raster, target, Color);
         if (Fill < 1)
-            painter.Canvas.Restore();
+            painter.Restore();
     }
 
     /// <summary>Has the picture rasterised at the size that drawing it here would want, without drawing it.</summary>

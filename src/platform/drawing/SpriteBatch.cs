@@ -16,6 +16,11 @@ sealed class SpriteBatch : IDisposable
     /// <summary>Meshes of as many sizes as a frame draws, in case the next draws the same ones.</summary>
     const int MostSizesKept = 64;
 
+    /// <summary>Each picture is two triangles, which share two of the quadrilateral's corners.</summary>
+    static ReadOnlySpan<int> PictureCorners => [0, 1, 2, 0, 2, 3];
+
+    const int CornersAPicture = 6;
+
     readonly List<SKPoint> corners = [];
     readonly List<SKPoint> texels = [];
     readonly List<SKColor> colors = [];
@@ -26,6 +31,9 @@ sealed class SpriteBatch : IDisposable
     SKImage? image;
     SKBlendMode blend;
     bool samplesBeyond;
+
+    /// <summary>Told of each picture as it is drawn.</summary>
+    public FrameChanges? Changes { get; set; }
 
     /// <summary>
     /// Adds a rectangle of an image, drawn over a quadrilateral of the screen. Modulate multiplies the image by the
@@ -41,7 +49,7 @@ sealed class SpriteBatch : IDisposable
             || source.Right > from.Width - HalfTexel || source.Bottom > from.Height - HalfTexel;
         ReadOnlySpan<SKPoint> texelQuad =
             [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
-        foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
+        foreach (var corner in PictureCorners)
         {
             corners.Add(quad[corner]);
             texels.Add(texelQuad[corner]);
@@ -69,6 +77,7 @@ sealed class SpriteBatch : IDisposable
         canvas.DrawVertices(SKVertexMode.Triangles, mesh.Corners, mesh.Texels, mesh.Colors, blend, null, paint);
         canvas.Restore();
         paint.Shader = null;
+        Note(beyond);
         corners.Clear();
         texels.Clear();
         colors.Clear();
@@ -76,6 +85,27 @@ sealed class SpriteBatch : IDisposable
     }
 
     public void Dispose() => paint.Dispose();
+
+    /// <summary>Each picture of the mesh is a call of its own, with how the mesh was drawn: one may move while the rest stand.</summary>
+    void Note(SKShaderTileMode beyond)
+    {
+        if (Changes is null)
+            return;
+
+        var drawn = Fingerprint.Of(DrawCall.Mesh).With(image!.UniqueId).With((uint)blend).With((uint)beyond);
+        for (var first = 0; first < corners.Count; first += CornersAPicture)
+        {
+            var (print, least, most) = (drawn.With(colors[first]), new SKPoint(float.MaxValue, float.MaxValue), new SKPoint(float.MinValue, float.MinValue));
+            for (var i = first; i < first + CornersAPicture; i++)
+            {
+                print = print.With(corners[i]).With(texels[i]);
+                least = new(MathF.Min(least.X, corners[i].X), MathF.Min(least.Y, corners[i].Y));
+                most = new(MathF.Max(most.X, corners[i].X), MathF.Max(most.Y, corners[i].Y));
+            }
+
+            Changes.Note(print, new SKRect(least.X, least.Y, most.X, most.Y));
+        }
+    }
 
     (SKPoint[] Corners, SKPoint[] Texels, SKColor[] Colors) ArraysOf(int length)
     {

@@ -34,10 +34,7 @@ public sealed class Trail : Graphic
             colors[2 * i] = colors[2 * i + 1] = painter.Tinted(Color.Faded(1 - age));
         }
 
-        using var ribbon = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, corners, colors);
-        var paint = painter.Brush(Color.White);
-        paint.Color = SKColors.White;
-        painter.Canvas.DrawVertices(ribbon, SKBlendMode.Dst, paint);
+        painter.DrawRibbon(corners, colors);
     }
 
     /// <summary>Adds a point at the head, and lets the oldest go once the trail is as long as it lasts.</summary>

@@ -68,13 +68,13 @@ public sealed class Label(string name = "") : Graphic(name)
         foreach (var rim in (ReadOnlySpan<Outline?>)[Halo, Outline])
         {
             if (rim is not null)
-                DrawLines(painter.Canvas, painter.Pen(rim.Color, 2 * rim.Distance.X), layout, glyphs);
+                DrawLines(painter, painter.Pen(rim.Color, 2 * rim.Distance.X), layout, glyphs);
         }
 
-        DrawLines(painter.Canvas, painter.Brush(Color), layout, glyphs);
+        DrawLines(painter, painter.Brush(Color), layout, glyphs);
     }
 
-    void DrawLines(SKCanvas canvas, SKPaint paint, Typeset layout, SKTextBlob?[] glyphs)
+    void DrawLines(Painter painter, SKPaint paint, Typeset layout, SKTextBlob?[] glyphs)
     {
         var (size, lines) = (layout.FontSize, layout.Lines);
         var top = Align is TextAlign.TopLeft or TextAlign.Top ? -Size.Y / 2 : -lines.Length * size * LineSpacing / 2;
@@ -89,7 +89,7 @@ public sealed class Label(string name = "") : Graphic(name)
                 _ => -width / 2,
             };
             if (line is not null)
-                canvas.DrawText(line, left, baseline, paint);
+                painter.DrawText(line, left, baseline, paint);
             baseline += size * LineSpacing;
         }
     }

@@ -152,7 +152,7 @@ public class PainterTests
         using var banded = new SKBitmap(wanted.Info);
         using var canvas = new BandedCanvas();
 
-        canvas.Draw(banded, into => other.Draw(player.Scene, into, new Viewport(banded.Width, banded.Height)));
+        canvas.Draw(banded, into => other.Draw(player.Scene, into, new Viewport(banded.Width, banded.Height)), holdsLastFrame: false);
 
         // Where a band's edge cuts a smoothed shape, the drawing library may smooth it its other way: by a shade or two.
         var differences = wanted.Bytes.Zip(banded.Bytes, (a, b) => Math.Abs(a - b)).Where(difference => difference > 0).ToList();

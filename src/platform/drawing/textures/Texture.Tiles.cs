@@ -88,7 +88,7 @@ public sealed partial class Texture
 
         using var pixmap = View(area);
         var image = SKImage.FromPixels(pixmap, static (_, keptAlive) => GC.KeepAlive(keptAlive), pixels);
-        return staysOnCard ? RasterCache.HandOver(image, painter.Canvas.Context) : image;
+        return staysOnCard ? RasterCache.HandOver(image, painter.Card) : image;
     }
 
     void Unload(SKRectI area)
