@@ -17,9 +17,12 @@ public sealed class RelayLine : IDisposable
     public int Id { get; private set; }
 
     /// <summary>Connects, and waits for the greeting.</summary>
-    public static async Task<RelayLine> Open(IPEndPoint relay, CancellationToken cancel)
+    /// <param name="receiveBuffer">How many bytes the system may keep for us before the relay has to wait.</param>
+    public static async Task<RelayLine> Open(IPEndPoint relay, CancellationToken cancel, int? receiveBuffer = null)
     {
         RelayLine line = new();
+        if (receiveBuffer is { } bytes)
+            line.socket.ReceiveBufferSize = bytes;
         await line.socket.ConnectAsync(relay, cancel);
         line.Id = await line.Receive(cancel) is (ServerPackets.PlayerConnected, var id, _)
             ? id
