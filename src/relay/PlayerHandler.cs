@@ -7,11 +7,12 @@ namespace Craterfall.Relay;
 sealed class PlayerHandler(RelayOptions options, CancellationToken stopping) : ConnectionHandler
 {
     readonly Lobby lobby = new(options.Log);
+    readonly Backlog backlog = new(options.MaxQueuedBytes);
     int lastId;
 
     public override async Task OnConnectedAsync(ConnectionContext connection)
     {
-        Player player = new(Interlocked.Increment(ref lastId), connection);
+        Player player = new(Interlocked.Increment(ref lastId), connection, backlog, options.MaxBacklog);
         using var onStop = stopping.Register(() => player.Close("was cut off as the relay stopped"));
         try
         {

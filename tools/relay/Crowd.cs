@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace Craterfall.Tools;
 
-/// <summary>Connections that never ask for a game, from many loopback addresses, each told apart by what the relay did.</summary>
+/// <summary>Connections that never ask for a game, from many addresses, each told apart by what the relay did.</summary>
 sealed class Crowd : IDisposable
 {
     // Fewer than the relay takes from one address, so that what turns them away is the relay's total.
@@ -34,16 +34,13 @@ sealed class Crowd : IDisposable
         for (var first = 0; first < count; first += OpenedAtOnce)
         {
             var batch = Enumerable.Range(first, Math.Min(OpenedAtOnce, count - first));
-            await Task.WhenAll(batch.Select(member => crowd.Join(relay, From(member), cancel)));
+            await Task.WhenAll(batch.Select(member => crowd.Join(relay, Loopback.Address(1, member / PerAddress), cancel)));
         }
 
         return crowd;
     }
 
     public void Dispose() => sockets.ForEach(socket => socket.Dispose());
-
-    // The whole of 127.0.0.0/8 leads to this machine.
-    static IPAddress From(int member) => new([127, 0, (byte)(member / PerAddress / 250), (byte)(2 + member / PerAddress % 250)]);
 
     async Task Join(IPEndPoint relay, IPAddress from, CancellationToken cancel)
     {

@@ -15,14 +15,16 @@ sealed class LoadMatch(RelayLine acting, RelayLine watching) : IDisposable
     public List<double> DelaysMs { get; } = [];
 
     /// <summary>The relay pairs in order of asking, so matches must be opened one at a time.</summary>
+    /// <param name="from">The address that both sides come from, if not the one that the system picks.</param>
     /// <param name="watchingBuffer">How many bytes the system may keep for the watching side.</param>
-    public static async Task<LoadMatch> Open(IPEndPoint relay, CancellationToken cancel, int? watchingBuffer = null)
+    public static async Task<LoadMatch> Open(
+        IPEndPoint relay, CancellationToken cancel, IPAddress? from = null, int? watchingBuffer = null)
     {
         List<RelayLine> lines = [];
         try
         {
-            lines.Add(await RelayLine.Open(relay, cancel));
-            lines.Add(await RelayLine.Open(relay, cancel, watchingBuffer));
+            lines.Add(await RelayLine.Open(relay, cancel, from));
+            lines.Add(await RelayLine.Open(relay, cancel, from, watchingBuffer));
             foreach (var line in lines)
                 await line.Search("load");
             foreach (var line in lines)

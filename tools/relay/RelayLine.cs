@@ -17,10 +17,14 @@ public sealed class RelayLine : IDisposable
     public int Id { get; private set; }
 
     /// <summary>Connects, and waits for the greeting.</summary>
+    /// <param name="from">The address to come from, if not the one that the system picks.</param>
     /// <param name="receiveBuffer">How many bytes the system may keep for us before the relay has to wait.</param>
-    public static async Task<RelayLine> Open(IPEndPoint relay, CancellationToken cancel, int? receiveBuffer = null)
+    public static async Task<RelayLine> Open(
+        IPEndPoint relay, CancellationToken cancel, IPAddress? from = null, int? receiveBuffer = null)
     {
         RelayLine line = new();
+        if (from is not null)
+            line.socket.Bind(new IPEndPoint(from, 0));
         if (receiveBuffer is { } bytes)
             line.socket.ReceiveBufferSize = bytes;
         await line.socket.ConnectAsync(relay, cancel);

@@ -35,7 +35,8 @@ static class RelayLoad
 
     static async Task<int> Run(int matchCount, int seconds, CancellationToken cancel)
     {
-        using var relay = RelayProcess.Start();
+        // Every player here comes from the same address, which the relay would otherwise take for a crowd.
+        using var relay = RelayProcess.Start(options: ["--max-connections-per-address", $"{2 * matchCount}"]);
 
         // Stamps each arrival on the socket's own thread, so that our thread pool's queue is not blamed on the relay.
         Environment.SetEnvironmentVariable("DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS", "1");

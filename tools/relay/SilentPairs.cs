@@ -21,7 +21,7 @@ sealed class SilentPairs : IDisposable
         try
         {
             while (pairs.matches.Count < count)
-                pairs.matches.Add(await LoadMatch.Open(relay, cancel, WatchingBuffer));
+                pairs.matches.Add(await LoadMatch.Open(relay, cancel, Loopback.Address(2, pairs.matches.Count), WatchingBuffer));
             // All hoard side by side, round by round, as an attacker who means to hold the most at once would.
             var gone = pairs.matches.Select(match => match.HearWatcherGo(cancel)).ToArray();
             for (var round = 0; round < Rounds && gone.Any(news => !news.IsCompleted); round++)
