@@ -6,7 +6,7 @@ namespace Craterfall.Relay;
 /// The bytes that wait in the relay for players who are slow to read them, counted across all players, so that a crowd
 /// of them cannot take more memory than the relay means to give; when they would, the one who holds the most goes.
 /// </summary>
-sealed class Backlog(long most)
+sealed class Backlog(long most, MemoryReturn memory)
 {
     /// <summary>A backlog this large is worth handing the memory of back to the system once it has gone.</summary>
     const long WorthHandingBack = 16 * 1024 * 1024;
@@ -15,7 +15,7 @@ sealed class Backlog(long most)
     long total;
     long highWater;
 
-    public ChunkStore Chunks { get; } = new(most);
+    public ChunkStore Chunks { get; } = new(most, memory);
 
     public long Total => Interlocked.Read(ref total);
 

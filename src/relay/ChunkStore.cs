@@ -6,7 +6,7 @@ namespace Craterfall.Relay;
 /// The memory for replies that wait, in chunks shared by all players: those that one player no longer needs serve the
 /// next, so that a crowd who keep the relay at its limit leave no garbage behind them as they come and go.
 /// </summary>
-sealed class ChunkStore(long most)
+sealed class ChunkStore(long most, MemoryReturn memory)
 {
     public const int ChunkSize = 16 * 1024;
 
@@ -27,13 +27,10 @@ sealed class ChunkStore(long most)
             spare.Push(chunk);
     }
 
-    /// <summary>
-    /// Lets go of the spare chunks once the crowd that needed them has gone, and has the runtime hand their memory
-    /// back to the system: an idle relay allocates too little for it to do so by itself.
-    /// </summary>
+    /// <summary>Lets go of the spare chunks once the crowd that needed them has gone.</summary>
     public void HandBack()
     {
         spare.Clear();
-        ThreadPool.QueueUserWorkItem(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+        memory.Soon();
     }
 }

@@ -4,10 +4,10 @@ using Microsoft.AspNetCore.Connections;
 namespace Craterfall.Relay;
 
 /// <summary>The life of a connection, from the greeting to telling the opponent that it has gone.</summary>
-sealed class PlayerHandler(RelayOptions options, CancellationToken stopping) : ConnectionHandler
+sealed class PlayerHandler(RelayOptions options, MemoryReturn memory, CancellationToken stopping) : ConnectionHandler
 {
     readonly Lobby lobby = new(options.Log);
-    readonly Backlog backlog = new(options.MaxQueuedBytes);
+    readonly Backlog backlog = new(options.MaxQueuedBytes, memory);
     int lastId;
 
     public override async Task OnConnectedAsync(ConnectionContext connection)

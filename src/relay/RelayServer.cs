@@ -27,6 +27,7 @@ public sealed class RelayServer : IAsyncDisposable
     readonly ConcurrentDictionary<ConnectionContext, Task> open = new();
     readonly Socket listener;
     readonly Action<string> log;
+    readonly MemoryReturn memory = new();
     readonly Doorkeeper doorkeeper;
     readonly SocketConnectionContextFactory connections;
     readonly Task accepting;
@@ -40,7 +41,7 @@ public sealed class RelayServer : IAsyncDisposable
         MaxConnections = Relay.FileLimit.Connections(FileLimit, options.MaxConnections);
         doorkeeper = new(MaxConnections, options.MaxConnectionsPerAddress, log);
         connections = new(new() { MaxReadBufferSize = ReadAhead, MaxWriteBufferSize = Player.SocketShare }, NullLogger.Instance);
-        accepting = Task.Run(() => Accept(new PlayerHandler(options, stopping.Token)));
+        accepting = Task.Run(() => Accept(new PlayerHandler(options, memory, stopping.Token)));
     }
 
     public IPEndPoint Address { get; }
@@ -78,6 +79,7 @@ public sealed class RelayServer : IAsyncDisposable
         await Task.WhenAll(open.Values);
         connections.Dispose();
         doorkeeper.Dispose();
+        memory.Dispose();
         stopping.Dispose();
     }
 

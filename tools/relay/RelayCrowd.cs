@@ -98,7 +98,10 @@ static class RelayCrowd
             ]);
         }
 
-        return Rejoin(await TakenAgain(address, cancel), "crowd", figures);
+        var rejoined = Rejoin(await TakenAgain(address, cancel), "crowd", figures);
+        await Task.Delay(Settle, cancel);
+        figures.Add($"rss_after_crowd_mb={memory.Memory / Megabyte:F0}");
+        return rejoined;
     }
 
     /// <summary>Floods the silent pairs, lets them go, and tells whether new players were taken afterwards.</summary>
