@@ -98,10 +98,7 @@ static class RelayCrowd
             ]);
         }
 
-        var rejoined = Rejoin(await TakenAgain(address, cancel), "crowd", figures);
-        await Task.Delay(Settle, cancel);
-        figures.Add($"rss_after_crowd_mb={memory.Memory / Megabyte:F0}");
-        return rejoined;
+        return await AfterLeaving("crowd", address, memory, figures, cancel);
     }
 
     /// <summary>Floods the silent pairs, lets them go, and tells whether new players were taken afterwards.</summary>
@@ -122,13 +119,16 @@ static class RelayCrowd
             ]);
         }
 
-        await Task.Delay(Settle, cancel);
-        figures.Add($"rss_after_silent_mb={memory.Memory / Megabyte:F0}");
-        return Rejoin(await TakenAgain(address, cancel), "silent", figures);
+        return await AfterLeaving("silent", address, memory, figures, cancel);
     }
 
-    static bool Rejoin(TimeSpan? after, string crowd, List<FormattableString> figures)
+    /// <summary>What the relay kept once a crowd had gone, and whether new players were taken then.</summary>
+    static async Task<bool> AfterLeaving(
+        string crowd, IPEndPoint address, RelayWatch memory, List<FormattableString> figures, CancellationToken cancel)
     {
+        await Task.Delay(Settle, cancel);
+        figures.Add($"rss_after_{crowd}_mb={memory.Memory / Megabyte:F0}");
+        var after = await TakenAgain(address, cancel);
         figures.Add($"taken_again_after_{crowd}_s={(after is { } wait ? $"{wait.TotalSeconds:F1}" : "never")}");
         return after is not null;
     }
