@@ -125,9 +125,15 @@ public sealed class RelayServer : IAsyncDisposable
     void LetIn(Socket socket, ConnectionHandler handler)
     {
         IPAddress address;
+        ConnectionContext connection;
         try
         {
             address = ((IPEndPoint)socket.RemoteEndPoint!).Address;
+            if (!doorkeeper.TryLetIn(address))
+            {
+                socket.Dispose();
+                return;
+            }
         }
         catch (SocketException)
         {
@@ -136,14 +142,18 @@ public sealed class RelayServer : IAsyncDisposable
             return;
         }
 
-        if (!doorkeeper.TryLetIn(address))
+        try
         {
+            socket.NoDelay = true;
+            connection = connections.Create(socket);
+        }
+        catch (SocketException)
+        {
+            doorkeeper.LetOut(address);
             socket.Dispose();
             return;
         }
 
-        socket.NoDelay = true;
-        var connection = connections.Create(socket);
         var serving = open[connection] = Task.Run(async () =>
         {
             try
