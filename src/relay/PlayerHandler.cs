@@ -4,14 +4,15 @@ using Microsoft.AspNetCore.Connections;
 namespace Craterfall.Relay;
 
 /// <summary>The life of a connection, from the greeting to telling the opponent that it has gone.</summary>
-sealed class PlayerHandler(RelayOptions options, CancellationToken stopping) : ConnectionHandler
+sealed class PlayerHandler(RelayOptions options, MemoryReturn memory, CancellationToken stopping) : ConnectionHandler
 {
     readonly Lobby lobby = new(options.Log);
+    readonly Backlog backlog = new(options.MaxQueuedBytes, memory);
     int lastId;
 
     public override async Task OnConnectedAsync(ConnectionContext connection)
     {
-        Player player = new(Interlocked.Increment(ref lastId), connection);
+        Player player = new(Interlocked.Increment(ref lastId), connection, backlog, options.MaxBacklog);
         using var onStop = stopping.Register(() => player.Close("was cut off as the relay stopped"));
         try
         {

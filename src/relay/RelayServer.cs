@@ -4,39 +4,68 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
-using Microsoft.Extensions.Options;
 
 namespace Craterfall.Relay;
 
 /// <summary>
-/// A running relay; disposing of it closes every connection. It sits directly on Kestrel's socket transport, as a web
-/// host would add only configuration files and signal handlers, which tests that run a relay in-process do not want.
+/// A running relay; disposing of it closes every connection. It sits directly on Kestrel's socket connections, as a web
+/// host would add only configuration files and signal handlers, which tests that run a relay in-process do not want;
+/// and it takes the connections itself, so that it can turn a crowd away and wait out a shortage of files.
 /// </summary>
 public sealed class RelayServer : IAsyncDisposable
 {
     const int KeepAliveIdleSeconds = 15;
     const int KeepAliveIntervalSeconds = 5;
+    const int WaitingToBeTaken = 512;
+    // Room for the longest frame and one read more, so that a player who sends faster than the relay can pass the
+    // messages on waits in the system's buffers, not in the relay's.
+    const int ReadAhead = sizeof(int) + Request.MaxFrameLength + 4096;
+    static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(10);
+    static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(1);
 
     readonly CancellationTokenSource stopping = new();
     readonly ConcurrentDictionary<ConnectionContext, Task> open = new();
-    readonly IConnectionListener listener;
+    readonly Socket listener;
+    readonly Action<string> log;
+    readonly MemoryReturn memory = new();
+    readonly Doorkeeper doorkeeper;
+    readonly SocketConnectionContextFactory connections;
     readonly Task accepting;
 
-    RelayServer(IConnectionListener listener, RelayOptions options)
+    RelayServer(Socket listener, RelayOptions options)
     {
         this.listener = listener;
-        accepting = Task.Run(() => Accept(new PlayerHandler(options, stopping.Token)));
+        Address = (IPEndPoint)listener.LocalEndPoint!;
+        log = options.Log;
+        FileLimit = Relay.FileLimit.Read();
+        MaxConnections = Relay.FileLimit.Connections(FileLimit, options.MaxConnections);
+        doorkeeper = new(MaxConnections, options.MaxConnectionsPerAddress, log);
+        connections = new(new() { MaxReadBufferSize = ReadAhead, MaxWriteBufferSize = Player.SocketShare }, NullLogger.Instance);
+        accepting = Task.Run(() => Accept(new PlayerHandler(options, memory, stopping.Token)));
     }
 
-    public IPEndPoint Address => (IPEndPoint)listener.EndPoint;
+    public IPEndPoint Address { get; }
+
+    /// <summary>How many files the relay may have open, as read when it started.</summary>
+    public long FileLimit { get; }
+
+    /// <summary>The most connections it takes at once: as many as asked for, or fewer where its file limit says so.</summary>
+    public int MaxConnections { get; }
 
     /// <summary>Starts listening. Port 0 takes any free port, which <see cref="Address"/> then tells.</summary>
-    public static async Task<RelayServer> StartAsync(IPEndPoint address, RelayOptions? options = null)
+    public static Task<RelayServer> StartAsync(IPEndPoint address, RelayOptions? options = null)
     {
-        options ??= new();
-        SocketTransportOptions sockets = new() { MaxWriteBufferSize = options.MaxBacklog, CreateBoundListenSocket = Bind };
-        SocketTransportFactory transport = new(Options.Create(sockets), NullLoggerFactory.Instance);
-        return new(await transport.BindAsync(address), options);
+        var listener = Bind(address);
+        try
+        {
+            listener.Listen(WaitingToBeTaken);
+            return Task.FromResult(new RelayServer(listener, options ?? new()));
+        }
+        catch
+        {
+            listener.Dispose();
+            throw;
+        }
     }
 
     public async ValueTask DisposeAsync()
@@ -45,9 +74,12 @@ public sealed class RelayServer : IAsyncDisposable
             return;
 
         await stopping.CancelAsync();
-        await listener.DisposeAsync();
+        listener.Dispose();
         await accepting;
         await Task.WhenAll(open.Values);
+        connections.Dispose();
+        doorkeeper.Dispose();
+        memory.Dispose();
         stopping.Dispose();
     }
 
@@ -64,14 +96,76 @@ public sealed class RelayServer : IAsyncDisposable
 
     async Task Accept(ConnectionHandler handler)
     {
-        while (await listener.AcceptAsync() is { } connection)
+        var pause = FirstPause;
+        while (!stopping.IsCancellationRequested)
         {
-            var serving = open[connection] = Task.Run(async () =>
+            Socket socket;
+            try
+            {
+                socket = await listener.AcceptAsync(stopping.Token);
+                pause = FirstPause;
+            }
+            catch (SocketException error)
+            {
+                // Out of files or memory, most likely, and trying again at once would only fail again as fast as it can.
+                log($"Cannot take a connection ({error.Message}); trying again in {pause.TotalMilliseconds:F0} ms");
+                await Task.Delay(pause, stopping.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, LongestPause.Ticks));
+                continue;
+            }
+            catch (Exception error) when (error is OperationCanceledException or ObjectDisposedException)
+            {
+                return;
+            }
+
+            LetIn(socket, handler);
+        }
+    }
+
+    void LetIn(Socket socket, ConnectionHandler handler)
+    {
+        IPAddress address;
+        ConnectionContext connection;
+        try
+        {
+            address = ((IPEndPoint)socket.RemoteEndPoint!).Address;
+            if (!doorkeeper.TryLetIn(address))
+            {
+                socket.Dispose();
+                return;
+            }
+        }
+        catch (SocketException)
+        {
+            // Gone again before it could be looked at.
+            socket.Dispose();
+            return;
+        }
+
+        try
+        {
+            socket.NoDelay = true;
+            connection = connections.Create(socket);
+        }
+        catch (SocketException)
+        {
+            doorkeeper.LetOut(address);
+            socket.Dispose();
+            return;
+        }
+
+        var serving = open[connection] = Task.Run(async () =>
+        {
+            try
             {
                 await using (connection)
                     await handler.OnConnectedAsync(connection);
-            });
-            _ = serving.ContinueWith(_ => open.TryRemove(connection, out var _), TaskScheduler.Default);
-        }
+            }
+            finally
+            {
+                doorkeeper.LetOut(address);
+            }
+        });
+        _ = serving.ContinueWith(_ => open.TryRemove(connection, out var _), TaskScheduler.Default);
     }
 }

@@ -16,6 +16,9 @@ readonly record struct Reply(ReplyKind Kind, int PlayerId, ReadOnlySequence<byte
     {
     }
 
+    /// <summary>The whole frame, its length in front included.</summary>
+    public int Length => sizeof(int) + HeaderLength + (int)Text.Length;
+
     public void WriteTo(IBufferWriter<byte> output)
     {
         var textLength = (int)Text.Length;

@@ -7,7 +7,7 @@ enum RequestKind { Search = 1, Message = 2 }
 /// <summary>A packet from a player. Its text points into the receive buffer, so it is used at once and never kept.</summary>
 readonly record struct Request(RequestKind Kind, ReadOnlySequence<byte> Text)
 {
-    const int MaxFrameLength = 64 * 1024;
+    public const int MaxFrameLength = 64 * 1024;
 
     /// <summary>Takes the first frame off the received bytes, or leaves them alone if it is not complete yet.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a request.</exception>

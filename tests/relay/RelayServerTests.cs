@@ -6,7 +6,7 @@ using static Craterfall.Game.ServerPackets;
 
 namespace Craterfall.Tests;
 
-public sealed class RelayServerTests : IDisposable
+public sealed partial class RelayServerTests : IDisposable
 {
     const int LongestText = FrameCutter.MaxFrameLength - 3 * sizeof(int);
 
@@ -159,15 +159,15 @@ public sealed class RelayServerTests : IDisposable
 
     Task<(ServerPackets Kind, int Id, string Text)?> Next(RelayLine line) => line.Receive(patience.Token).AsTask();
 
-    async Task<RelayLine> Open(RelayServer relay)
+    async Task<RelayLine> Open(RelayServer relay, IPAddress? from = null, int? receiveBuffer = null)
     {
-        lines.Add(await RelayLine.Open(relay.Address, patience.Token));
+        lines.Add(await RelayLine.Open(relay.Address, patience.Token, from, receiveBuffer));
         return lines[^1];
     }
 
-    async Task<(RelayLine, RelayLine)> Pair(RelayServer relay)
+    async Task<(RelayLine, RelayLine)> Pair(RelayServer relay, IPAddress? from = null, int? receiveBuffer = null)
     {
-        var (one, other) = (await Open(relay), await Open(relay));
+        var (one, other) = (await Open(relay, from), await Open(relay, from, receiveBuffer));
         await one.Search("one");
         await other.Search("other");
 

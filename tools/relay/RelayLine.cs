@@ -17,9 +17,16 @@ public sealed class RelayLine : IDisposable
     public int Id { get; private set; }
 
     /// <summary>Connects, and waits for the greeting.</summary>
-    public static async Task<RelayLine> Open(IPEndPoint relay, CancellationToken cancel)
+    /// <param name="from">The address to come from, if not the one that the system picks.</param>
+    /// <param name="receiveBuffer">How many bytes the system may keep for us before the relay has to wait.</param>
+    public static async Task<RelayLine> Open(
+        IPEndPoint relay, CancellationToken cancel, IPAddress? from = null, int? receiveBuffer = null)
     {
         RelayLine line = new();
+        if (from is not null)
+            line.socket.Bind(new IPEndPoint(from, 0));
+        if (receiveBuffer is { } bytes)
+            line.socket.ReceiveBufferSize = bytes;
         await line.socket.ConnectAsync(relay, cancel);
         line.Id = await line.Receive(cancel) is (ServerPackets.PlayerConnected, var id, _)
             ? id

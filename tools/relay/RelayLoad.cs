@@ -7,7 +7,7 @@ namespace Craterfall.Tools;
 /// <summary>Plays many matches' worth of traffic through a relay of its own on loopback, and prints how it coped.</summary>
 static class RelayLoad
 {
-    const int MessagesPerSecond = 60;
+    public const int MessagesPerSecond = 60;
     const int Senders = 4;
     const double Megabyte = 1024 * 1024;
     static readonly TimeSpan SetUpLimit = TimeSpan.FromSeconds(60);
@@ -22,20 +22,21 @@ static class RelayLoad
         return command;
     }
 
-    static Option<int> Bounded(string name, string description, int usual, int most)
+    public static Option<int> Bounded(string name, string description, int usual, int most, int least = 1)
     {
         Option<int> option = new(name) { Description = description, DefaultValueFactory = _ => usual };
         option.Validators.Add(result =>
         {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < 1 || value > most))
-                result.AddError($"{name} must be from 1 to {most}.");
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
+                result.AddError($"{name} must be from {least} to {most}.");
         });
         return option;
     }
 
     static async Task<int> Run(int matchCount, int seconds, CancellationToken cancel)
     {
-        using var relay = RelayProcess.Start();
+        // Every player here comes from the same address, which the relay would otherwise take for a crowd.
+        using var relay = RelayProcess.Start(options: ["--max-connections-per-address", $"{2 * matchCount}"]);
 
         // Stamps each arrival on the socket's own thread, so that our thread pool's queue is not blamed on the relay.
         Environment.SetEnvironmentVariable("DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS", "1");

@@ -20,12 +20,37 @@ sealed class RelayProcess(Process process) : IDisposable
         }
     }
 
-    public static RelayProcess Start()
+    /// <summary>The resident memory and the processor time used so far, or null once the relay has ended.</summary>
+    public (long Memory, TimeSpan Busy)? Usage
     {
-        ProcessStartInfo start = new("dotnet", [typeof(Relay.RelayServer).Assembly.Location, "--listen", "127.0.0.1:0"])
+        get
         {
-            RedirectStandardOutput = true,
-        };
+            try
+            {
+                process.Refresh();
+                return process.HasExited ? null : (process.WorkingSet64, process.TotalProcessorTime);
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>The relay's exit code, or null while it runs.</summary>
+    public int? ExitCode => process.HasExited ? process.ExitCode : null;
+
+    /// <param name="fileLimit">How many files the relay may have open, where the system's prlimit can say so.</param>
+    /// <param name="options">More of the relay's own options.</param>
+    public static RelayProcess Start(int? fileLimit = null, params string[] options)
+    {
+        string[] relay = [typeof(Relay.RelayServer).Assembly.Location, "--listen", "127.0.0.1:0", .. options];
+
+        // prlimit sets the limit on itself and then becomes the relay, so the process measured is the relay's own.
+        ProcessStartInfo start = fileLimit is { } limit
+            ? new("prlimit", [$"--nofile={limit}:{limit}", "dotnet", .. relay])
+            : new("dotnet", relay);
+        start.RedirectStandardOutput = true;
         return new(Process.Start(start) ?? throw new IOException("The relay did not start."));
     }
 
