@@ -137,6 +137,27 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_stickman_blinded_by_a_flash_drops_his_weapon_and_looks_at_it_in_both_games()
+    {
+        online.StartNextTurn();
+        var victim = online.Acting.Enemies[0].StickmanID;
+        foreach (var match in new[] { online.Host, online.Guest })
+        {
+            match.Stickmen[victim].ChangeWeaponType(WeaponType.Bazuka, changeAnimPack: false);
+            match.Stickmen[victim].FlipRight();
+        }
+
+        var acting = online.Acting;
+        acting.Player.Engine.MakeCurrent();
+        acting.Game.ExplosiveManager.CreateAnExplosive(
+            ExplosiveManager.ExplosiveType.Flashbang, WeaponType.Flashbang, acting.Stickmen[victim].Node.Position + new Vector2(-30, -50), true);
+        online.Watching.Player.WaitUntil(() => online.Watching.Stickmen[victim].Flashed, seconds: 2);
+
+        Assert.All([online.Host, online.Guest], match =>
+            Assert.True(match.Stickmen[victim] is { Flashed: true, Flip: true, Weapon: WeaponType.Nothing }));
+    }
+
+    [Fact]
     public void Bad_messages_are_dropped_whole_and_the_next_one_is_obeyed()
     {
         string[] bad =
