@@ -18,7 +18,8 @@ public sealed class Flood : IDisposable
     const int WatchedFrames = 40 * GameTime.FramesPerSecond;
 
     readonly List<double> frames = [];
-    readonly OnlineMatch online = new(Seed);
+    /// <summary>On the real clock, as in the game's own window, for the time that a frame gives to reading.</summary>
+    readonly OnlineMatch online = new(Seed, clock: TimeProvider.System);
     readonly GameWindow? window;
     long frameBegan;
 
