@@ -51,8 +51,6 @@ public sealed partial class GameManager : Component
 
     static ORVManager.PlayType PlayType => ORVManager.CurrentPlayType;
     static bool IsLocal => PlayType == ORVManager.PlayType.LocalMatch;
-    // Online the other side is a person at another device. The switch is left as the last match against the computer set it,
-    // and taken at its word it would have the computer steer the opponent's stickmen here as well, and the devices part ways.
     static bool HasComputer => ORVManager.AIEnabled && !IsOnline;
     Stickman Acting => StickmansControl.Stickmans[StickmansControl.NowCourse];
 
