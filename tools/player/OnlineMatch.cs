@@ -16,12 +16,14 @@ public sealed class OnlineMatch : IDisposable
     bool stepping;
 
     /// <param name="prepare">Runs in each game before it looks for an opponent.</param>
-    public OnlineMatch(int seed = 1, bool testMode = false, Action<Match>? prepare = null)
+    /// <param name="clock">The wall clock of both games: by default, one that moves only with the frames.</param>
+    public OnlineMatch(int seed = 1, bool testMode = false, Action<Match>? prepare = null, TimeProvider? clock = null)
     {
         chance = new Random(seed);
 
         // Either may turn out to be the host, so the two start alike.
         var machine = Player.NewHost(chance.Next()) with { TestMode = testMode };
+        machine = machine with { Clock = clock ?? machine.Clock };
         Join("Ann", machine, prepare);
         Join("Bob", machine, prepare);
         seats.ForEach(HearRelay);

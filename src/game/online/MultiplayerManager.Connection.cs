@@ -35,10 +35,8 @@ public sealed partial class MultiplayerManager
             connecting = true;
             Client.Paired += InitOnlineGame;
             Client.MessageReceived += Receive;
-            Client.OpponentLeft += ReadTheRest;
-            Client.OpponentLeft += OtherPlayerDisconnected;
-            Client.ConnectionLost += ReadTheRest;
-            Client.ConnectionLost += LeaveWithNotice;
+            Client.OpponentLeft += () => AfterTheRest(OtherPlayerDisconnected);
+            Client.ConnectionLost += () => AfterTheRest(LeaveWithNotice);
             Client.InitializeClient();
             Client.ConnectToServer();
         }

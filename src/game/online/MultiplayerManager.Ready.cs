@@ -44,6 +44,8 @@ public sealed partial class MultiplayerManager
 
     public void CheckReadyStates(ReadyState state)
     {
+        // Both must be ready for the same step. A resend from an earlier wait, taken for the answer to this one, would take
+        // the step it names a second time, here alone.
         if (!YouAreReady || !EnemyReady || currentReadyState != enemyReadyState)
         {
             StartSyncReady();
@@ -70,7 +72,7 @@ public sealed partial class MultiplayerManager
         Log.Write("repeating:READY!!!");
         if (--waitingCount == 0)
             StopSyncReady();
-        else if (IsHost && YouAreReady)
+        else if (IsHost)
             Resend();
     }
 
@@ -89,6 +91,9 @@ public sealed partial class MultiplayerManager
     void ReadReadyAndAnswer(ReadyState state)
     {
         (enemyReadyState, EnemyReady) = (state, true);
+
+        // Only the device whose turn it is closes the crate phase. Answered there, the word would end the turn of the
+        // player who holds this device.
         if (state == ReadyState.BoxesNextTurnState && IsWatching)
         {
             SetReady(state, ReadyType.ready);

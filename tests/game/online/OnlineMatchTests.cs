@@ -138,6 +138,27 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_stickman_blinded_by_a_flash_drops_his_weapon_and_looks_at_it_in_both_games()
+    {
+        online.StartNextTurn();
+        var victim = online.Acting.Enemies[0].StickmanID;
+        foreach (var match in new[] { online.Host, online.Guest })
+        {
+            match.Stickmen[victim].ChangeWeaponType(WeaponType.Bazuka, changeAnimPack: false);
+            match.Stickmen[victim].FlipRight();
+        }
+
+        var acting = online.Acting;
+        acting.Player.Engine.MakeCurrent();
+        acting.Game.ExplosiveManager.CreateAnExplosive(
+            ExplosiveManager.ExplosiveType.Flashbang, WeaponType.Flashbang, acting.Stickmen[victim].Node.Position + new Vector2(-30, -50), true);
+        online.Watching.Player.WaitUntil(() => online.Watching.Stickmen[victim].Flashed, seconds: 2);
+
+        Assert.All([online.Host, online.Guest], match =>
+            Assert.True(match.Stickmen[victim] is { Flashed: true, Flip: true, Weapon: WeaponType.Nothing }));
+    }
+
+    [Fact]
     public void Bad_messages_are_dropped_whole_and_the_next_one_is_obeyed()
     {
         string[] bad =
@@ -145,21 +166,25 @@ public sealed class OnlineMatchTests : IDisposable
             "stickmanPosition", "stickmanPosition:12.5:3", "stickmanPosition:NaN:3", "stickmanPosition:1E+30:3",
             "stickmanPosition:5", "stickmanHPID:50:10", "stickmanHPID:-5:0", "stickmanChangeWeapon:26", "plusWeapon:-1:0:1",
             "stickmanDamaged:0:30:False:True:0:True:maybe:100", "createExplosive:12:0:0:0:True:0:-1:0", "ready:3", "eqHead:99",
-            "skillTree:upgraded:3:0", "skillTree:upgraded:0:11", "stName:A:99:Eve", "stPoints:0.0.0.0.0:A", "SetDeg360:build",
+            "skillTree:upgraded:3:0", "skillTree:upgraded:0:11", "stName:A:99:Eve", "stPoints:0.0.0.0.0:A",
             "lcGameSettings:1:60:10:0", "firstTurn:0:9", "initBox:0:0", "bulletFire:laser:0:0",
         ];
         online.StartNextTurn();
         var (sender, watcher) = (online.Acting.Game.MultiplayerManager.Client, online.Watching);
 
-        Array.ForEach([.. bad, "noSuchMessage:1", "destroyWeapon:grenade:77:0:0"], sender.SendMessageToEnemy);
+        // Nothing is placed: a confirmation then builds nothing, and is no fault.
+        Array.ForEach([.. bad, "SetDeg360:build", "noSuchMessage:1", "destroyWeapon:grenade:77:0:0"], sender.SendMessageToEnemy);
         watcher.Player.Wait(1);
         Assert.Equal(bad.Length, watcher.Player.Log.Count(line => line.StartsWith("Dropped", StringComparison.Ordinal)));
         AssertAgreement();
 
         sender.SendMessageToEnemy("stickmanHPID:42:0");
         watcher.Game.MultiplayerManager.Client.SendMessageToEnemy("stickmanHPID:1:0");
+        sender.SendMessageToEnemy("noFieldsAtAll");
         watcher.Player.Wait(1);
         Assert.Equal((42, 100), (watcher.Stickmen[0].StickmanHP, online.Acting.Stickmen[0].StickmanHP));
+        Assert.Contains(online.Acting.Player.Log, line => line.Contains("came to the device whose turn it is", StringComparison.Ordinal));
+        Assert.Equal("noFieldsAtAll AND ", watcher.Game.MultiplayerManager.ErrorsText.Text);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed partial class MultiplayerManager
         ["raiseDownZone"] = _ => GameManager.RaiseDownZone(),
 
         // Crates
-        ["initBox"] = m => ReadCrate(m.Point(), m.Value<Box.BoxType>()),
+        ["initBox"] = ReadCrate,
         ["boxPosition"] = m => Place(m.Point(), Crate(m.Int())),
         ["takeBox"] = m => Crate(m.Int())?.ActivateBox(),
         ["destroyBox"] = m => Crate(m.Int())?.DestroyBox(),
@@ -93,14 +93,22 @@ public sealed partial class MultiplayerManager
     public void ReadMessage(string msg)
     {
         PeerMessage message = new(msg);
+        ErrorsText.Text = $"{message.Name} AND {message.FirstField}";
         if (!message.HasMore)
             throw message.Fault("has no fields");
 
-        ErrorsText.Text = $"{message.Name} AND {message.FirstField}";
         if (SetUpMessages.TryGetValue(message.Name, out var read))
+        {
             read(message);
-        else if (PlayMessages.TryGetValue(message.Name, out read) && IsWatching)
+        }
+        else if (PlayMessages.TryGetValue(message.Name, out read))
+        {
+            // Obeyed by the device that decides play, such a message would move its stickmen under its player's hands, and
+            // the two devices would no longer agree on what happened.
+            if (!IsWatching)
+                throw message.Fault("came to the device whose turn it is");
             read(message);
+        }
     }
 
     static void Place(Vector2 point, INodeHolder? thing) => thing?.Node.LocalPosition = point;

@@ -1,14 +1,39 @@
 namespace Craterfall.Game;
 
-// A message waits here from its arrival until its frame comes round.
+// A message waits here from its arrival until its frame comes round, and until the frame has time for it.
 public sealed partial class MultiplayerManager
 {
     const string FrameMessage = "frame";
 
+    /// <summary>
+    /// How long the other device's messages may take of one frame. However many arrive at once, honest or not, the rest wait
+    /// for the next frame in their order, and the game goes on being drawn and played meanwhile.
+    /// </summary>
+    static readonly TimeSpan ReadingBudget = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>
+    /// The frames from one blast to the next. A blast costs next to nothing to read: it carves the ground in the physics step
+    /// after, and the craters are drawn after that, where no clock here sees them. Faster than this, a flood of blasts takes
+    /// the frames' time faster than they have it. No weapon sets off blasts so thick, bar a few at once, which this spreads
+    /// over a few frames.
+    /// </summary>
+    const int BlastSpacingFrames = 6;
+
     readonly Playback playback = new();
 
+    /// <summary>What to do once the last words of a connection that has ended are read.</summary>
+    Action? afterTheRest;
+
     // After the frame's timers, because the sender's had run by the time it spoke.
-    protected override void OnLateFrame() => ReadUpTo(Time.Frame);
+    protected override void OnLateFrame()
+    {
+        ReadUpTo(afterTheRest is null ? Time.Frame : long.MaxValue);
+        if (afterTheRest is { } then && playback.IsEmpty)
+        {
+            afterTheRest = null;
+            then();
+        }
+    }
 
     void Receive(string line)
     {
@@ -19,16 +44,18 @@ public sealed partial class MultiplayerManager
             playback.Add(line);
     }
 
-    /// <summary>The connection has ended, and its last words may have been the end of the match.</summary>
-    void ReadTheRest() => ReadUpTo(long.MaxValue);
+    /// <summary>The connection has ended, and its last words may have been the end of the match: they are read first.</summary>
+    void AfterTheRest(Action then) => afterTheRest ??= then;
 
     void ReadUpTo(long frame)
     {
-        while (playback.Take(frame) is { } line)
+        var clock = Engine.Host.Clock;
+        var began = clock.GetUtcNow();
+        while (clock.GetUtcNow() - began < ReadingBudget && playback.Peek(frame) is { } next && !MustWait(next))
         {
             try
             {
-                ReadMessage(line);
+                ReadMessage(playback.Take(frame)!);
             }
             catch (InvalidDataException fault)
             {
@@ -36,4 +63,7 @@ public sealed partial class MultiplayerManager
             }
         }
     }
+
+    bool MustWait(string line) =>
+        line.StartsWith("createExplosive:", StringComparison.Ordinal) && ExplosiveManager.BlastIsMadeWithin(BlastSpacingFrames);
 }

@@ -69,10 +69,21 @@ public sealed partial class MultiplayerManager
         GameManager.SetFirstTurnByInt((int)side);
     }
 
-    void ReadCrate(Vector2 point, Box.BoxType type)
+    /// <summary>
+    /// A crate drops only between turns, each waits for both devices to agree on it, and a phase drops a few at most. What
+    /// breaks that comes from no honest game, and would fill the world with crates.
+    /// </summary>
+    void ReadCrate(PeerMessage message)
     {
+        var (point, type) = (message.Point(), message.Value<Box.BoxType>());
         if (lastCrate == (point, type))
             return;
+        if (GameManager.TurnNumber == 0 || GameManager.TurnIsLive)
+            throw message.Fault("came while no crate was being dropped");
+        if (YouAreReady && currentReadyState == ReadyState.BoxesState)
+            throw message.Fault("came before the crate before it had dropped");
+        if (GameManager.NowBoxesCount >= GameManager.MaxBoxesCount)
+            throw message.Fault($"is one more than the {GameManager.MaxBoxesCount} crates that can drop between turns");
 
         lastCrate = (point, type);
         BoxesManager.SpawnBoxAtLocalPos(point, type);

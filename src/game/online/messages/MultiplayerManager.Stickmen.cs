@@ -31,8 +31,18 @@ public sealed partial class MultiplayerManager
             Place(point, StickmansControl.BodyOf(stickman));
     }
 
+    /// <summary>
+    /// The flag alone would leave him his weapon here, which he would take into his next turn, and the two devices would
+    /// no longer agree. So he is blinded as the acting device blinded him, by the flash whose word came just before.
+    /// </summary>
     void Stun(Stickman stickman)
     {
+        if (Scene.All<Explosive>().LastOrDefault(blast => blast.ExplType == ExplosiveManager.ExplosiveType.Flashbang) is { } flash)
+        {
+            flash.Blind(stickman, lying: null);
+            return;
+        }
+
         StickmansControl.StickmanFlashed(stickman.StickmanID);
         stickman.ChangeWeaponType(Stickman.WeaponType.Nothing, changeAnimPack: false);
         stickman.PlayAnim(StickmansControl.StickmanStunned);

@@ -79,8 +79,6 @@ public sealed partial class MultiplayerManager
             return;
         }
 
-        if (!WeaponScript.BuildingMode)
-            throw message.Fault("came with nothing being placed");
         if (message.HasMore)
             Place(message.Point(), Deg360.InjectedObject);
         Deg360.Reloading = false;

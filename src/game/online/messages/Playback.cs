@@ -23,9 +23,14 @@ public sealed class Playback
         due = sentFrame + lag.Value;
     }
 
+    public bool IsEmpty => waiting.Count == 0;
+
     public void Add(string line) => waiting.Enqueue((line, due));
 
-    public string? Take(long now) => waiting.TryPeek(out var next) && next.Due <= now ? waiting.Dequeue().Line : null;
+    /// <summary>The next message, if its time has come.</summary>
+    public string? Peek(long now) => waiting.TryPeek(out var next) && next.Due <= now ? next.Line : null;
+
+    public string? Take(long now) => Peek(now) is { } line ? waiting.Dequeue().Line : null;
 
     /// <summary>Forgets past delays, so that one bad moment does not hold the rest of the match back.</summary>
     public void CatchUp() => lag = null;

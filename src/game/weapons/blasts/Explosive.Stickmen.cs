@@ -86,7 +86,8 @@ public sealed partial class Explosive
         StickmansControl.Strike(victim.StickmanID, damage, poison, rule.Boosted);
     }
 
-    void Blind(Stickman victim, StickmanRagdoll? lying)
+    /// <summary>Also how the watching device learns of a flash that the acting one saw blind a stickman.</summary>
+    public void Blind(Stickman victim, StickmanRagdoll? lying)
     {
         if (victim.Flashed)
             return;

@@ -76,6 +76,9 @@ public sealed class BlastTests : IDisposable
         using OnlineMatch online = new();
         online.StartNextTurn();
         online.Delay = (0, 0);
+        // A crate comes down between turns; the watching game refuses one during a live turn.
+        online.Acting.Fire(WeaponType.AFK);
+        online.Watching.Player.WaitUntil(() => !online.Watching.Game.TurnIsLive);
         var sky = new Vector2(0, online.Acting.Game.BoxesManager.BoxMaxY.Position.Y + 400);
         online.Acting.Game.CCount++;
         online.Acting.Game.BoxesManager.SpawnBoxAtLocalPos(sky + new Vector2(150, 0), Box.BoxType.HealBox);
