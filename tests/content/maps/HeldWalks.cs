@@ -42,7 +42,8 @@ static class HeldWalks
                     if (match.SteepestAhead(sign) > match.Game.ControlManager.SteepestClimb)
                         return null;
 
-                    return $"He walks on the spot at {match.Acting.Node.Position}, where the ground rises at {match.SteepestAhead(sign):0}°.";
+                    var rise = match.SteepestAhead(sign);
+                    return $"He walks on the spot at {match.Acting.Node.Position}, where the ground rises at {rise:0}°.";
                 }
 
                 return null;
@@ -58,7 +59,8 @@ static class HeldWalks
         float SteepestAhead(int sign)
         {
             const float reach = StickmanFigure.Height / 2;
-            var ground = match.Player.Scene.Root.Subtree().Select(node => node.Get<GroundControl>()).OfType<GroundControl>().ToList();
+            var ground = match.Player.Scene.Root.Subtree().Select(node => node.Get<GroundControl>()).OfType<GroundControl>()
+                .ToList();
             var feet = match.Acting.Node.Position + new Vector2(0, Sole);
             var heights = Enumerable.Range(0, 16).Select(step => SurfaceAt(feet.X + sign * 2 * step)).ToArray();
             return heights.Zip(heights.Skip(1), (near, far) => float.RadiansToDegrees(MathF.Atan2(far - near, 2))).Max();

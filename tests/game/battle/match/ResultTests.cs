@@ -101,7 +101,7 @@ public sealed class ResultTests
         match.Fire(Stickman.WeaponType.Bazuka, angle: -15);
         match.RunUntilResults();
 
-        var body = match.Player.Scene.Root.Subtree().Select(node => node.Get<StickmanRagdoll>()).Single(ragdoll => ragdoll is not null)!;
+        var body = match.Player.Scene.Root.Subtree().Select(node => node.Get<StickmanRagdoll>()).OfType<StickmanRagdoll>().Single();
         Assert.Equal((TurnOfTeam.A, enemy.StickmanID), (match.Game.Winner, body.StickmanID));
         Assert.InRange(Vector2.Distance(body.Node.Position, match.Player.Scene.Camera.Position), 0, 40);
     }

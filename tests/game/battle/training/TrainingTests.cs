@@ -103,6 +103,9 @@ public sealed class TrainingTests : IDisposable
         foreach (var enemy in match.Stickmen.Skip(1))
             enemy.Node.Position = new Vector2(3500, 0);
 
+        // The first turn of his own still brings the shooting lesson; the win comes at the start of the next.
+        trainee.AwaitOwnTurn();
+        Assert.Equal(ChatBoxState.Instruction8, Training.CurrentChatBoxState);
         match.RunUntilResults();
         Assert.Equal((TurnOfTeam.A, false), (match.Game.Winner, ORVManager.TutorialComplete));
     }
@@ -157,7 +160,7 @@ public sealed class TrainingTests : IDisposable
 
     Vector2 Place(string name) => match.Player.Scene.Root.Find(name).Position;
 
-    /// <summary>Where he stands on the top of the ground under a point, found from a height below anything that overhangs.</summary>
+    /// <summary>Where he stands on the ground under a point, found from a height below anything that overhangs.</summary>
     float GroundBelow(float x, float above) =>
         match.Player.Scene.Physics.Raycast(new Vector2(x, above), -Vector2.UnitY, 1000, Layers.Ground) is { } hit
             ? hit.Point.Y + StickmanFigure.Height / 2
