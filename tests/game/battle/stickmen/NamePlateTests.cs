@@ -32,7 +32,7 @@ public sealed class NamePlateTests : IDisposable
             match.Player.Wait(1.5f);
             var plates = match.Stickmen.Take(3).Select(stickman => Bounds(stickman.NamePlate)).ToList();
             Assert.All(plates.SelectMany((plate, i) => plates.Skip(i + 1), (plate, other) => (plate, other)),
-                pair => Assert.False(Overlap(pair.plate, pair.other), $"At {angle}° two of {string.Join(", ", plates)} overlap."));
+                pair => Assert.False(Overlap(pair.plate, pair.other), $"At {angle}° two plates overlap."));
             Assert.False(DotsOver(plates[0]), $"At {angle}° the aim line runs over his plate.");
         }
     }
