@@ -15,6 +15,9 @@ sealed class PlateStacker : BattleComponent
     /// <summary>Layout units from the middle of the screen: the scoreboard's clocks reach down to here.</summary>
     const float UnderTheTopBar = 340;
 
+    /// <summary>The rim drawn around a name's letters, on both sides.</summary>
+    const float NameMargin = 10;
+
     /// <summary>What a fuse's seconds take up on either side of their middle.</summary>
     static readonly Vector2 FuseReach = new(30, 38);
 
@@ -36,13 +39,13 @@ sealed class PlateStacker : BattleComponent
         for (var i = 0; i < stickmen.Count; i++)
         {
             var (plate, owner) = (stickmen[i].NamePlate, stickmen[i].Node.Position);
-            var room = NamePlates.Room * plate.LocalScale.Y;
+            var room = RoomOf(plate);
             var height = StickmanTemplate.PlateHeight;
             var aside = dots is { } line ? Aside(line, owner, height, room) : 0;
             foreach (var other in stickmen.Take(i).Select(earlier => earlier.NamePlate).Concat(fallenPlates))
             {
-                var offset = other.Position - owner;
-                if (other.ActiveInScene && MathF.Abs(offset.X - aside) < room.X && MathF.Abs(offset.Y - height) < room.Y)
+                var (offset, across) = (other.Position - owner, (room.X + RoomOf(other).X) / 2);
+                if (other.ActiveInScene && MathF.Abs(offset.X - aside) < across && MathF.Abs(offset.Y - height) < room.Y)
                     height = offset.Y + room.Y;
             }
 
@@ -71,6 +74,13 @@ sealed class PlateStacker : BattleComponent
             plate.LocalPosition = plate.LocalPosition.Toward(new Vector2(aside * facing, height), rate * Time.FrameTime);
         }
     }
+
+    /// <summary>What a plate takes up in the world: as wide as its name, and never narrower than its bar.</summary>
+    static Vector2 RoomOf(NamePlate plate) =>
+        new Vector2(MathF.Max(NamePlates.Room.X, NameWidth(plate.StickmanNameText) + NameMargin), NamePlates.Room.Y)
+        * MathF.Abs(plate.LossyScale.Y);
+
+    static float NameWidth(Label name) => name.Text == "" ? 0 : name.TextWidth;
 
     /// <summary>The world's x offset that takes the plate off the aim line, or the last one tried if none does.</summary>
     static float Aside((Vector2 From, Vector2 To, float Reach) dots, Vector2 owner, float height, Vector2 room)

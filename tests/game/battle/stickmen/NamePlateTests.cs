@@ -10,8 +10,14 @@ public sealed class NamePlateTests : IDisposable
     public NamePlateTests()
     {
         var (x, y) = (-2250f, 40f);
+        float[] places = [0, 26, 90];
         foreach (var (i, stickman) in match.Stickmen.Take(3).OrderBy(stickman => stickman != match.Acting).Index())
-            stickman.Node.Position = new Vector2(x + 26 * i, y);
+            stickman.Node.Position = new Vector2(x + places[i], y);
+
+        // A long name takes up more than the bar beneath it, and reaches over to the next plate.
+        var farthest = match.Stickmen.Take(3).MaxBy(stickman => stickman.Node.Position.X)!;
+        farthest.StickmanName = "Lumberjack";
+        farthest.SetText();
         match.Player.Wait(1);
         match.PanTo(match.Acting.Node.Position);
     }
@@ -51,10 +57,11 @@ public sealed class NamePlateTests : IDisposable
         Assert.True(top <= barBottom, $"The plate reaches {top}, and the bar down to {barBottom}.");
     }
 
+    /// <summary>From the foot of the bar to the top of the name, and as wide as the wider of the two.</summary>
     static (Vector2 Min, Vector2 Max) Bounds(NamePlate plate)
     {
         var scale = MathF.Abs(plate.LossyScale.Y);
-        var half = new Vector2(76 * scale / 2, 0);
+        var half = new Vector2(MathF.Max(72, plate.StickmanNameText.TextWidth) * scale / 2, 0);
         return (plate.Position - half, plate.Position + half + new Vector2(0, Room * scale));
     }
 
