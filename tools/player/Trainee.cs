@@ -53,11 +53,9 @@ public sealed class Trainee(Match match)
         Player.WaitUntil(() => match.Acting.StRigibody.Velocity.Y < Plunge);
         Player.Tap(Key.Space);
 
-        // A landing short of the flag stops him, and the key has to be pressed anew.
-        Player.WaitUntil(() => !match.Weapons.OneButton.Interactable && !match.Acting.ParachuteGO.Active);
+        // As the line says, the key stays down until he is at the flag, wherever he lands.
+        Await(ChatBoxState.Instruction6);
         Player.Input.Release(Key.D);
-        if (Training.CurrentChatBoxState == ChatBoxState.Instruction5)
-            HoldUntil(Key.D, ChatBoxState.Instruction7);
     }
 
     public void OpenTheKit()

@@ -25,6 +25,33 @@ public class WalkingTests
         }
     }
 
+    /// <summary>He walks from a spawn point and from either side of it, both ways, as a player does in his first turns.</summary>
+    [Theory]
+    [InlineData(MapType.Sunrise)]
+    [InlineData(MapType.Wasteland)]
+    [InlineData(MapType.Tunnels)]
+    [InlineData(MapType.Mountains)]
+    [InlineData(MapType.TestWorld)]
+    public void Wherever_a_team_spawns_a_held_walk_key_takes_him_on_until_the_ground_is_too_steep(MapType map)
+    {
+        List<string> faults = [];
+        for (var point = 0; point < SpawnPointCount(map); point++)
+        {
+            // A match for each point, so that the walks all fit in the first turn.
+            using var match = Mishaps.Duel(map);
+            match.Enemies[0].Node.Active = false;
+            var spawn = match.Roster.SpawnPointsBlocksTeamA.Concat(match.Roster.SpawnPointsBlocksTeamB).ElementAt(point);
+            foreach (var (aside, way) in new[] { -40f, 0, 40 }.SelectMany(aside => new[] { (aside, Key.A), (aside, Key.D) }))
+            {
+                match.SetDownAt(spawn.Position + new Vector2(aside, 0));
+                if (match.HoldWalkKey(way, until: way == Key.D ? float.MaxValue : float.MinValue, seconds: 1.2f) is { } fault)
+                    faults.Add($"{spawn.Name}, {way}: {fault}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     [Theory]
     [InlineData(Key.A)]
     [InlineData(Key.D)]
@@ -88,6 +115,12 @@ public class WalkingTests
 
         var (across, up) = (MathF.Abs(match.Acting.Node.Position.X - start.X), match.Acting.Node.Position.Y - start.Y);
         Assert.True(across > 110 || up > 0, $"He is still in the crater, {across} across and {-up} down.");
+    }
+
+    static int SpawnPointCount(MapType map)
+    {
+        using var match = Mishaps.Duel(map);
+        return match.Roster.SpawnPointsBlocksTeamA.Count + match.Roster.SpawnPointsBlocksTeamB.Count;
     }
 
     /// <summary>The acting stickman stands at a place, and his one enemy is out of the way.</summary>

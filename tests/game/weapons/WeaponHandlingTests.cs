@@ -43,6 +43,27 @@ public sealed class WeaponHandlingTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_acting_stickman_shows_the_dotted_aim_line_through_the_turns_after_each_shot()
+    {
+        List<string> seen = [];
+        foreach (var weapon in new[] { WeaponType.Bazuka, WeaponType.Grenade, WeaponType.Cannon, WeaponType.Pistol })
+        {
+            var turn = Match.Game.TurnNumber;
+            Match.Fire(weapon, angle: 45, charge: 40);
+            while (Match.Game.TurnNumber == turn || !Match.Game.TurnIsLive)
+            {
+                Player.Step();
+                seen.AddRange(Match.Stickmen.Where(stickman => stickman != Match.Acting && stickman.MainTrajectory.ActiveInScene)
+                    .Select(stickman => $"{stickman.StickmanName} after the {weapon}").Except(seen));
+                if (Match.Game.WaitingForAcceptNextTurn)
+                    Match.StartTurn();
+            }
+        }
+
+        Assert.Empty(seen);
+    }
+
+    [Fact]
     public void A_full_charge_fires_once_by_itself_and_letting_go_later_does_nothing()
     {
         Match.Choose(WeaponType.BigJump);

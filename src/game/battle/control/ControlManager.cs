@@ -56,6 +56,10 @@ public sealed partial class ControlManager : BattleComponent
             return;
         }
 
+        // Whatever stood him still, a landing under the canopy or a weapon chosen on the way, a walk key still down walks on.
+        if (RealState == State.Stay && !WorkMoveOnly && heldWalkButtons is [.., var leading])
+            ChangeStatusGo(leading, true);
+
         if (RealState == State.Move)
             Walk();
 

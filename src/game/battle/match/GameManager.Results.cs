@@ -13,7 +13,7 @@ public sealed partial class GameManager
     static readonly Reward TrainingReward = new(Coins: 0, Gems: 0, Experience: 10);
 
     bool canGoToMenu, resultDue;
-    Node? lastToFall;
+    Stickman? lastToFall;
 
     public required Node GameOverGO { get; init; }
     public required Clip GameOverAppear { get; init; }
@@ -41,19 +41,26 @@ public sealed partial class GameManager
     /// </summary>
     public void CheckGameResult(int lastDiedStickmanID, bool isRagdoll)
     {
-        lastToFall = BodyOf(lastDiedStickmanID, isRagdoll);
+        lastToFall = Fallen(lastDiedStickmanID, isRagdoll);
         resultDue = true;
         if (IsOnline)
             JudgeResult();
     }
 
     /// <summary>The camera's last look.</summary>
-    public void CheckForRagdoll(int lastDiedStickmanID, bool isRagdoll) => LookAtTheFallen(BodyOf(lastDiedStickmanID, isRagdoll));
+    public void CheckForRagdoll(int lastDiedStickmanID, bool isRagdoll)
+    {
+        lastToFall = Fallen(lastDiedStickmanID, isRagdoll);
+        CameraManager.DistanceCamera(-1, speed: 100);
+        LookAtTheFallen();
+    }
 
     protected override void OnLateFrame()
     {
         if (resultDue)
             JudgeResult();
+        else if (GameOver && !canGoToMenu)
+            LookAtTheFallen();
     }
 
     void JudgeResult()
@@ -63,25 +70,32 @@ public sealed partial class GameManager
         if (teamALives && (IsTraining || CheckStickmansAlive(TurnOfTeam.B)))
             return;
 
-        LookAtTheFallen(lastToFall);
+        CheckForRagdoll(lastToFall?.StickmanID ?? -1, isRagdoll: false);
 
         // The script has no ending for a trainee who falls in the fight, so the result says it for him.
         var description = IsTraining ? LanguageStaticManager.GetText(LanguageManager.TextPlaceExceptionsGame.gameresult_trainingFail) : "";
         EndGameWithGameResult(teamALives ? TurnOfTeam.A : TurnOfTeam.B, description);
     }
 
-    Node? BodyOf(int lastDiedStickmanID, bool isRagdoll) => isRagdoll
-        ? StickmansControl.StickmansRagdolls.ElementAtOrDefault(lastDiedStickmanID)?.Node
-        : StickmansControl.Stickmans.ElementAtOrDefault(lastDiedStickmanID)?.Node;
+    Stickman? Fallen(int lastDiedStickmanID, bool isRagdoll) => StickmansControl.Stickmans.ElementAtOrDefault(isRagdoll
+        ? StickmansControl.StickmansRagdolls.ElementAtOrDefault(lastDiedStickmanID)?.StickmanID ?? -1
+        : lastDiedStickmanID);
 
-    void LookAtTheFallen(Node? body)
+    /// <summary>
+    /// A stickman who falls dead on his feet leaves his figure parked far above the world, and his body lies where his
+    /// ragdoll comes to rest: the camera goes with it until the results come up.
+    /// </summary>
+    void LookAtTheFallen()
     {
-        CameraManager.DistanceCamera(-1, speed: 100);
-
-        // A figure that is not shown is parked far above the world.
-        if (body is { Active: true })
+        if (lastToFall is { } fallen && BodyOf(fallen) is { } body)
             CameraManager.CamLookAtPos(body.Position, true);
     }
+
+    /// <summary>His latest ragdoll, down or dead, if any is left; otherwise his figure, if it is shown.</summary>
+    Node? BodyOf(Stickman fallen) =>
+        StickmansControl.StickmansZone.Children.Select(node => node.Get<StickmanRagdoll>())
+            .LastOrDefault(ragdoll => ragdoll is { Node.IsDestroyed: false } && ragdoll.StickmanID == fallen.StickmanID)?.Node
+        ?? (fallen.Node.Active ? fallen.Node : null);
 
     public void EndGameWithGameResult(TurnOfTeam winTeam, string description)
     {

@@ -13,6 +13,14 @@ public sealed partial class TutorialManager
         SecondEnemy,
     }
 
+    /// <summary>The six numbered points in their order, the last of them once more, and the east shelf's far end.</summary>
+    static readonly string[] PointNames =
+    [
+        "TutorialPoint00", "TutorialPoint01", "TutorialPoint02", "TutorialPoint03", "TutorialPoint04", "TutorialPoint05",
+        "TutorialPoint05", "TutorialPoint07",
+    ];
+
+    Node[] tutorialGoToPoints = [];
     Vector2 lastCheckpoint;
     long lastReturnFrame = -1;
 
@@ -66,6 +74,7 @@ public sealed partial class TutorialManager
 
     void BuildCourse()
     {
+        tutorialGoToPoints = [.. PointNames.Select(name => Course.Find(name))];
         lastCheckpoint = tutorialStartPoint;
         tutorialGoToPoint.Node.Active = false;
         tutorialHelp.Active = false;
@@ -73,7 +82,7 @@ public sealed partial class TutorialManager
 
     Vector2 Place(string name) => Course.Find(name).Position;
 
-    Vector2 Place(Point point) => Place($"TutorialPoint0{(int)point}");
+    Vector2 Place(Point point) => tutorialGoToPoints[(int)point].Position;
 
     /// <summary>Makes a flag the checkpoint, and takes it down.</summary>
     void PassFlag(Point reached)

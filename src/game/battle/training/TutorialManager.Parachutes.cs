@@ -9,6 +9,7 @@ public sealed partial class TutorialManager
 
     bool flyingOnParachute;
     bool flyingOnParachuteEnemy;
+    int flyingEnemyID = -1;
     List<Collider> switchedOff = [];
 
     void DropTraineeIn()
@@ -43,18 +44,19 @@ public sealed partial class TutorialManager
         Acting.FlipLeft();
         Acting.SetHealth(FullHealth);
         OpenParachuteAt(Place(point));
-        flyingOnParachuteEnemy = true;
+        (flyingEnemyID, flyingOnParachuteEnemy) = (id, true);
     }
 
     void FollowEnemyDown()
     {
-        CameraManager.CamMove(Acting.Node.Position);
-        if (Acting.Node.Position.Y > tutorialEnemyStartPoint.Y)
+        var enemy = StickmansControl.Stickmans[flyingEnemyID];
+        CameraManager.CamMove(enemy.Node.Position);
+        if (enemy.Node.Position.Y > tutorialEnemyStartPoint.Y)
             return;
 
         flyingOnParachuteEnemy = false;
         CloseParachute();
-        var isFirst = Acting.StickmanID == FirstEnemyId;
+        var isFirst = flyingEnemyID == FirstEnemyId;
         if (isFirst)
             ControlManager.SetStateStay();
         Say(isFirst ? ChatBoxState.EnemyAppear2 : ChatBoxState.EnemyTurn);

@@ -64,7 +64,8 @@ public sealed partial class TutorialManager
                 SetSkillLesson(false);
                 Say(ChatBoxState.Instruction10);
                 break;
-            case >= ShootingLesson when triggerId == ChangeTurnTriggerID && !CheckForWin():
+            // The shooting lesson comes whatever the enemies did to themselves; later turn starts look for the win.
+            case >= ShootingLesson when triggerId == ChangeTurnTriggerID && (triggerId == ShootingLesson || !CheckForWin()):
                 BeginTurn(triggerId);
                 break;
         }

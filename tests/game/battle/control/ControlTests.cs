@@ -151,6 +151,33 @@ public class ControlTests
         Assert.Equal((ControlManager.State.Move, false), (match.Control.RealState, match.Acting.Flip));
     }
 
+    /// <summary>The training's line says to keep D held from the brink, through the glide, to the flag beyond.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_walk_key_held_down_walks_on_after_a_landing_under_the_canopy_or_a_weapon_chosen(bool glides)
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        match.Enemies[0].Node.Active = false;
+        (match.Acting.Node.Position, match.Game.ControlManager.VecSt) = (new Vector2(-2250, 40), new Vector2(-2250, 40));
+        match.Player.Wait(1);
+        match.Player.Input.Press(Key.D);
+        match.Player.Wait(0.5f);
+        match.Choose(WeaponType.Parachute);
+        if (glides)
+        {
+            match.Player.Tap(Key.W);
+            match.Player.Wait(0.3f);
+            match.Player.Tap(Key.Space);
+            match.Player.WaitUntil(() => match.Acting.ParachuteGO.Active);
+            match.Player.WaitUntil(() => !match.Acting.ParachuteGO.Active && !match.Control.DontWork);
+        }
+
+        var start = match.Acting.Node.Position.X;
+        match.Player.Wait(1);
+        Assert.InRange(match.Acting.Node.Position.X - start, 100, 140);
+    }
+
     [Fact]
     public void A_teleport_cut_short_does_not_end_the_next_stickmans_turn()
     {

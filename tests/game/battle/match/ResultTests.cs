@@ -90,6 +90,23 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_match_won_by_a_knockdown_hit_ends_with_the_camera_on_where_the_last_fallen_lies()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise);
+        var enemy = match.Enemies[0];
+        (match.Acting.Node.Position, enemy.Node.Position) = (new Vector2(-2250, 40), new Vector2(-2100, 40));
+        match.Player.Wait(1);
+        enemy.SetHp(5);
+        match.Face(left: false);
+        match.Fire(Stickman.WeaponType.Bazuka, angle: -15);
+        match.RunUntilResults();
+
+        var body = match.Player.Scene.Root.Subtree().Select(node => node.Get<StickmanRagdoll>()).OfType<StickmanRagdoll>().Single();
+        Assert.Equal((TurnOfTeam.A, enemy.StickmanID), (match.Game.Winner, body.StickmanID));
+        Assert.InRange(Vector2.Distance(body.Node.Position, match.Player.Scene.Camera.Position), 0, 40);
+    }
+
+    [Fact]
     public void A_stickman_whose_own_fall_ends_the_match_stays_dead()
     {
         using var match = Mishaps.Duel(MapType.Sunrise);

@@ -23,6 +23,47 @@ public sealed class TrainingTests : IDisposable
         Assert.Contains(("Training complete", 500), Enumerable.Range(1, 6).Select(seed => PlayThrough(seed, byJetpack)));
     }
 
+    /// <summary>
+    /// Each stretch that a line sends him over on foot, walked the way it says from every place along it where a beginner
+    /// may stand, and not only where the scripted one lands: to the first flag, from a landing on the high pass over to its
+    /// far edge, and to the crate from either side of it.
+    /// </summary>
+    [Fact]
+    public void Every_stretch_of_the_course_is_walked_from_anywhere_along_it_by_holding_the_key_that_the_lines_name()
+    {
+        const float Between = 15;
+        List<string> faults = [];
+        trainee.Await(ChatBoxState.Instruction1);
+        match.Player.WaitUntil(() => match.Game.UIControl.ReceivesTouches);
+        Walk("to the first flag", Key.D, Place("TutorialStartPoint").X, Place("TutorialPoint00").X - ShortOfTheFlag);
+
+        trainee.WalkToFirstFlag();
+        trainee.LeapToSecondFlag();
+        Walk("over the high pass", Key.D, HighPassWest, HighPassEast);
+
+        trainee.GlideToThirdFlag();
+        trainee.Await(ChatBoxState.BoxAppear);
+        match.Player.WaitUntil(() => match.Game.UIControl.ReceivesTouches);
+        var crate = match.Player.Scene.Root.Subtree().Single(node => node.Get<Box>() is not null).Position.X;
+        Walk("to the crate", Key.D, KitLedgeWest, crate - 70);
+        Walk("back to the crate", Key.A, KitLedgeEast, crate + 70);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        void Walk(string stretch, Key way, float from, float to)
+        {
+            var step = MathF.Sign(to - from) * Between;
+            var above = Hero.Node.Position.Y + 150;
+            for (var x = from; MathF.Sign(to - x) == MathF.Sign(step); x += step)
+            {
+                match.SetDownAt(new Vector2(x, GroundBelow(x, above)));
+                if (match.HoldWalkKey(way, until: to, seconds: 30) is { } fault)
+                    faults.Add($"{stretch}: {fault}");
+                else if (MathF.Sign(to - Hero.Node.Position.X) == MathF.Sign(step))
+                    faults.Add($"{stretch}: from {x} he gets only as far as {Hero.Node.Position}.");
+            }
+        }
+    }
+
     [Fact]
     public void A_fall_on_the_course_costs_nothing_and_only_two_are_forgiven_in_the_fight()
     {
@@ -62,6 +103,9 @@ public sealed class TrainingTests : IDisposable
         foreach (var enemy in match.Stickmen.Skip(1))
             enemy.Node.Position = new Vector2(3500, 0);
 
+        // The first turn of his own still brings the shooting lesson; the win comes at the start of the next.
+        trainee.AwaitOwnTurn();
+        Assert.Equal(ChatBoxState.Instruction8, Training.CurrentChatBoxState);
         match.RunUntilResults();
         Assert.Equal((TurnOfTeam.A, false), (match.Game.Winner, ORVManager.TutorialComplete));
     }
@@ -104,6 +148,23 @@ public sealed class TrainingTests : IDisposable
     }
 
     public void Dispose() => match.Dispose();
+
+    /// <summary>Where the flag's reach begins: the walk to it ends there, and the line after it takes over.</summary>
+    const float ShortOfTheFlag = 80;
+
+    // The brinks of the ground where the lines send him, inside which he can be set down.
+    const float HighPassWest = -1140;
+    const float HighPassEast = 40;
+    const float KitLedgeWest = 510;
+    const float KitLedgeEast = 1380;
+
+    Vector2 Place(string name) => match.Player.Scene.Root.Find(name).Position;
+
+    /// <summary>Where he stands on the ground under a point, found from a height below anything that overhangs.</summary>
+    float GroundBelow(float x, float above) =>
+        match.Player.Scene.Physics.Raycast(new Vector2(x, above), -Vector2.UnitY, 1000, Layers.Ground) is { } hit
+            ? hit.Point.Y + StickmanFigure.Height / 2
+            : throw new InvalidOperationException($"There is no ground under {x}.");
 
     static (string Result, int Coins) PlayThrough(int seed, bool byJetpack)
     {
