@@ -92,7 +92,8 @@ static class Options
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"cannot write to the data folder '{folder}'. Choose another with --data-dir.");
+            throw new StartupException(
+                $"cannot write to the data folder '{folder}' ({fault.Message.TrimEnd('.')}). Choose another with --data-dir.");
         }
     }
 }
