@@ -8,7 +8,11 @@ public static class AtomicFile
         var draft = path + ".new";
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever holds the draft's name is left over from a write that died, and goes first: opening a pipe of that
+            // name would wait for a reader for ever.
+            if (File.Exists(draft))
+                File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

@@ -94,5 +94,15 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal([FilePath], Directory.GetFileSystemEntries(folder.FullName));
     }
 
+    [Fact]
+    public async Task A_pipe_left_where_a_write_drafts_its_file_does_not_hold_the_write_up()
+    {
+        Process.Start("mkfifo", FilePath + ".new").WaitForExit();
+
+        await Task.Run(() => new Preferences(FilePath).SetInt("lvlNumber", 4)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(4, new Preferences(FilePath).GetInt("lvlNumber"));
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 }
