@@ -26,7 +26,7 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
         var path = PathOf(account, name);
         var newest = Read(path);
         if (newest.Game is { } game)
-            return game;
+            return Named(game, name);
 
         var older = Read(path + Previous);
         if (older.Game is not { } olderGame)
@@ -40,7 +40,7 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
         if (!newest.Missing)
             DamagedFile.KeepAside(path);
         Promote(path + Previous, path);
-        return olderGame with { Metadata = olderGame.Metadata with { Restored = true } };
+        return Named(olderGame, name, restored: true);
     }
 
     public bool SetAside(string account, string name)
@@ -121,6 +121,11 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
             return null;
         }
     }
+
+    // The file's name says which game it holds. Were the name inside it believed, a file that named another game would send
+    // every later save there, and the next start would load this one as it stands, without the progress since.
+    static SavedGame Named(SavedGame game, string name, bool restored = false) =>
+        game with { Metadata = game.Metadata with { Name = name, Restored = restored } };
 
     static void Promote(string older, string path)
     {
