@@ -60,7 +60,7 @@ public sealed class NonActiveTimeManager : MenuComponent
         // back, or the file edited) could hold the chest shut for years.
         if (!RuCulture.TryParse(Engine.Preferences.GetString(key), out DateTime stamp) || stamp > Engine.Host.Now)
         {
-            Log.Write($"The stamp \"{key}\" is no time gone by, and starts again from now.");
+            Log.Write($"The stamp \"{key}\" is missing, unreadable or still to come, and starts again from now.");
             restart();
         }
 
