@@ -92,7 +92,10 @@ static class Options
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"cannot write to the data folder '{folder}'. Choose another with --data-dir.");
+            var reason = folder.Trim() == "" ? "it has no name"
+                : File.Exists(folder) ? "it is a file"
+                : fault.Message.TrimEnd('.');
+            throw new StartupException($"cannot write to the data folder '{folder}' ({reason}). Choose another with --data-dir.");
         }
     }
 }

@@ -14,7 +14,6 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
 
     const string Extension = ".save";
     const string Previous = ".previous";
-    const string Damaged = ".damaged-";
     const byte LineEnd = (byte)'\n';
 
     public IEnumerable<string> Names(string account) => Directory.Exists(FolderOf(account))
@@ -27,7 +26,7 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
         var path = PathOf(account, name);
         var newest = Read(path);
         if (newest.Game is { } game)
-            return game;
+            return Named(game, name);
 
         var older = Read(path + Previous);
         if (older.Game is not { } olderGame)
@@ -39,15 +38,15 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
 
         // The older copy becomes the newest, so that only this load falls back to it and tells of it.
         if (!newest.Missing)
-            MoveAside(path);
+            DamagedFile.KeepAside(path);
         Promote(path + Previous, path);
-        return olderGame with { Metadata = olderGame.Metadata with { Restored = true } };
+        return Named(olderGame, name, restored: true);
     }
 
     public bool SetAside(string account, string name)
     {
         var path = PathOf(account, name);
-        if (Read(path + Previous).Game is null || !MoveAside(path))
+        if (Read(path + Previous).Game is null || !DamagedFile.KeepAside(path))
             return false;
 
         Promote(path + Previous, path);
@@ -63,12 +62,12 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
         {
             // The one before is written over only when it is whole, or it would be lost.
             if (Read(path + Previous) is { Missing: false, Game: null })
-                MoveAside(path + Previous);
+                DamagedFile.KeepAside(path + Previous);
             AtomicFile.Write(path + Previous, newest.File);
         }
         else if (!newest.Missing)
         {
-            MoveAside(path);
+            DamagedFile.KeepAside(path);
         }
 
         var header = JsonSerializer.SerializeToUtf8Bytes(new Header(game.Metadata with { Restored = false }, Checksum(game.Bytes)));
@@ -123,26 +122,10 @@ public sealed class FolderSaveStore(string folder) : ISaveStore
         }
     }
 
-    /// <summary>Keeps a damaged copy for whoever wants to look into it, under a name that nothing else uses.</summary>
-    static bool MoveAside(string path)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}{Damaged}{n}")
-            .First(candidate => !File.Exists(candidate) && !Directory.Exists(candidate));
-        try
-        {
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside);
-            Log.Write($"The damaged {path} is kept as {aside}.");
-            return true;
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            Log.Write($"The damaged {path} could not be moved aside: {fault.Message}");
-            return false;
-        }
-    }
+    // The file's name says which game it holds. Were the name inside it believed, a file that named another game would send
+    // every later save there, and the next start would load this one as it stands, without the progress since.
+    static SavedGame Named(SavedGame game, string name, bool restored = false) =>
+        game with { Metadata = game.Metadata with { Name = name, Restored = restored } };
 
     static void Promote(string older, string path)
     {

@@ -6,12 +6,26 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            // Whatever holds the draft's name is left over from a write that died, and goes first: opening a pipe of that
+            // name would wait for a reader for ever.
+            if (File.Exists(draft))
+                File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A draft that can never take the file's place would only lie about as litter.
+            if (File.Exists(draft))
+                File.Delete(draft);
+            throw;
+        }
     }
 }

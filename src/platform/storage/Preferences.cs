@@ -7,34 +7,49 @@ namespace Craterfall.Platform;
 /// <summary>Small settings by key, saved at each change. A key that is missing or of another type reads as null.</summary>
 public sealed class Preferences
 {
+    /// <summary>A few hundred bytes of settings are all the game writes. A file far larger is not theirs, and is not read.</summary>
+    public const long LargestFile = 1024 * 1024;
+
     readonly string? path;
     readonly JsonObject values = [];
 
     /// <summary>A store that lives in memory only.</summary>
     public Preferences() { }
 
-    /// <summary>A store kept in a file. One that is missing or cannot be read starts empty; a bad entry is dropped alone.</summary>
+    /// <summary>
+    /// A store kept in a file. One that is missing starts empty; one that cannot be read starts empty too, and is kept aside
+    /// rather than written over; a bad entry is dropped alone.
+    /// </summary>
     public Preferences(string path)
     {
         this.path = path;
         try
         {
             // An empty file holds no settings, and one that is not a file at all, as a pipe, would never end its read.
-            if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+            if (new FileInfo(path) is not { Exists: true, Length: > 0 } file)
                 return;
 
-            using var stored = JsonDocument.Parse(File.ReadAllBytes(path));
-            values = Entries(stored.RootElement);
+            if (file.Length > LargestFile)
+                throw new InvalidDataException($"it holds {file.Length} bytes");
+
+            using var stored = JsonDocument.Parse(File.ReadAllBytes(path), new JsonDocumentOptions { MaxDepth = int.MaxValue });
+            values = stored.RootElement.ValueKind == JsonValueKind.Object
+                ? Entries(stored.RootElement)
+                : throw new InvalidDataException($"it holds {stored.RootElement.ValueKind}, not settings");
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException
-            or InvalidOperationException)
+        catch (Exception fault) when (fault is JsonException or InvalidDataException)
         {
-            values = [];
+            Log.Write($"The preferences in {path} cannot be read, and start afresh: {fault.Message}");
+            DamagedFile.KeepAside(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"The preferences in {path} cannot be read, and start afresh: {fault.Message}");
         }
     }
 
     // A key given twice says two things, and neither is to be trusted. A text that cannot be decoded is dropped now, or it
-    // would break the whole file at the next save.
+    // would break the whole file at the next save. Every setting is a number or a text, so a list or a table is no setting.
     static JsonObject Entries(JsonElement stored)
     {
         JsonObject entries = [];
@@ -57,8 +72,12 @@ public sealed class Preferences
     {
         try
         {
-            _ = value.ValueKind == JsonValueKind.String ? value.GetString() : value.GetRawText();
-            return true;
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString() is not null,
+                JsonValueKind.Object or JsonValueKind.Array => false,
+                _ => true,
+            };
         }
         catch (InvalidOperationException)
         {

@@ -91,11 +91,13 @@ public class ChestTests
         Assert.Equal((ready, renewed), (player.Menu.NonActiveTimeManager.ChestUpdate, device.Record != SavedRecord.NewAccount));
     }
 
-    [Fact]
-    public void An_unreadable_stamp_starts_the_wait_anew()
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("31.12.9999 23:59:59")]
+    public void An_unreadable_stamp_or_one_still_to_come_starts_the_wait_anew(string stamp)
     {
         device.Record = SavedRecord.NewAccount;
-        device.Host.Preferences.SetString(ChestKey, "yesterday");
+        device.Host.Preferences.SetString(ChestKey, stamp);
         device.Start().Dispose();
 
         ((ManualClock)device.Host.Clock).Advance(TimeSpan.FromHours(25));

@@ -96,7 +96,8 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData("-3", "-5", "-50000", "-50000", "1", "0", "-9999", "0")]
     [InlineData("500", "900", "200000", "200000", "max", "500", "99999", "99999")]
-    public void Values_beyond_the_games_limits_are_brought_within_them(
+    [InlineData("+03", " 7", "000000000000000000000000000000000000000042", "-0", "3", "7", "42", "0")]
+    public void Values_beyond_the_games_limits_or_written_oddly_are_brought_within_them(
         string level, string experience, string coins, string gems, string shownLevel, string keptExperience,
         string shownCoins, string shownGems)
     {

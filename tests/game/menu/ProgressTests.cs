@@ -48,6 +48,18 @@ public class ProgressTests
     }
 
     [Fact]
+    public void Counts_at_the_top_of_what_the_record_holds_stay_there_after_a_won_match()
+    {
+        (device[Games], device[Deaths]) = ("2147483647:2147483647", "2147483647:2147483647");
+        using var player = device.Start();
+
+        (ORVManager.MatchPlayedState, ORVManager.StickmansTotalDeathsCount, ORVManager.StickmansAccidentsCount) = (1, 2, 1);
+        player.ReturnToMenu();
+
+        Assert.Equal(("2147483647:2147483647", "2147483647:2147483647"), (device[Games], device[Deaths]));
+    }
+
+    [Fact]
     public void Winning_the_training_pays_once_with_a_hat_that_is_never_common()
     {
         using var player = device.Start();

@@ -113,6 +113,19 @@ public sealed class FolderSaveStoreTests : IDisposable
         Assert.Equal("0", device[SavedRecord.Coins]);
     }
 
+    [Fact]
+    public void A_file_that_names_another_game_inside_it_is_still_saved_under_its_own_name()
+    {
+        Store.Save("me", new SavedGame(new("another"), Encoding.UTF8.GetBytes("mine")));
+        File.Move(Path.Combine(folder, "account-me", "another.save"), Newest);
+
+        var loaded = Store.Load("me", "game")!;
+        Store.Save("me", loaded with { Bytes = Encoding.UTF8.GetBytes("mine, and more") });
+
+        Assert.Equal(("mine, and more", "game"), (Load().Text, Store.Load("me", "game")!.Metadata.Name));
+        Assert.Equal(["game"], Store.Names("me"));
+    }
+
     [Theory]
     [InlineData("..")]
     [InlineData("../../elsewhere")]

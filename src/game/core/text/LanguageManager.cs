@@ -39,6 +39,8 @@ public sealed partial class LanguageManager : Component
             return (LanguageType)stored;
 
         var language = DefineLanguageType();
+        if (Engine.Current.Preferences.Has(LanguageKey))
+            Log.Write($"The stored language is none that we have, and becomes {language}.");
         SwitchLanguage(language);
         return language;
     }

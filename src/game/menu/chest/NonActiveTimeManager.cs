@@ -56,9 +56,13 @@ public sealed class NonActiveTimeManager : MenuComponent
 
     TimeSpan Elapsed(string key, string logLine, Action restart)
     {
-        // An unreadable stamp would count as now at every check, and so never run out.
-        if (!RuCulture.TryParse(Engine.Preferences.GetString(key), out DateTime _))
+        // An unreadable stamp would count as now at every check, and so never run out; one still to come (the clock was put
+        // back, or the file edited) could hold the chest shut for years.
+        if (!RuCulture.TryParse(Engine.Preferences.GetString(key), out DateTime stamp) || stamp > Engine.Host.Now)
+        {
+            Log.Write($"The stamp \"{key}\" is missing, unreadable or still to come, and starts again from now.");
             restart();
+        }
 
         var elapsed = Engine.Host.Now - DecriptStringDate(Engine.Preferences.GetString(key));
         Log.Write($"{logLine}{elapsed.Days}.{elapsed.Hours}.{elapsed.Minutes}.{elapsed.Seconds}");

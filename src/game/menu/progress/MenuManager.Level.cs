@@ -97,6 +97,8 @@ public sealed partial class MenuManager
     {
         var bar = TopBar.LevelExpCount;
         bar.Fill = float.Lerp(bar.Fill, endExp, BarSpeed * Time.FrameTime);
+
+        // A bar holds no more than full, so a target beyond it would never be reached and the bar would move for ever.
         if (MathF.Min(endExp, 1) - bar.Fill >= BarArrived)
             return;
 

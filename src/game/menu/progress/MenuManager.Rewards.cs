@@ -38,10 +38,11 @@ public sealed partial class MenuManager
         }
     }
 
+    // A count at the top of what the record can hold stays there, rather than turning over to a negative one.
     static void Tally(int entry, int toName, int toValue)
     {
-        SavedRecord.SetName(entry, SavedRecord.Name(entry) + toName);
-        SavedRecord.SetValue(entry, SavedRecord.Value(entry) + toValue);
+        SavedRecord.SetName(entry, (int)Math.Min((long)SavedRecord.Name(entry) + toName, int.MaxValue));
+        SavedRecord.SetValue(entry, (int)Math.Min((long)SavedRecord.Value(entry) + toValue, int.MaxValue));
     }
 
     void RewardTraining()

@@ -41,7 +41,6 @@ public sealed partial class MenuManager
             return false;
         }
 
-        Multiplayer = true;
         LoadLevel();
         ShowBalances();
         if (!MenuShop.CheckShopItems())
@@ -57,6 +56,7 @@ public sealed partial class MenuManager
         // A second look, in case anything since the first has made the shop due.
         MenuShop.CheckShopItems();
         StatsManager.SetData();
+        Multiplayer = true;
         return true;
     }
 
