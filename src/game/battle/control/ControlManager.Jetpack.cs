@@ -27,6 +27,12 @@ public sealed partial class ControlManager
     /// <summary>The joystick's base. The knob travels to the edge of its size.</summary>
     public required Node Circle { get; init; }
 
+    /// <summary>How far the knob travels from the base's centre.</summary>
+    float CircleGlobalRadious => Circle.Size.X / 2;
+
+    /// <summary>Where the knob rests.</summary>
+    Vector2 VecGlobal => Circle.Position;
+
     /// <summary>The knob, a child of the base.</summary>
     public required Node Joystick { get; init; }
 
@@ -54,9 +60,10 @@ public sealed partial class ControlManager
 
     public void ResetJoystickJatpack() => Joystick.LocalPosition = Vector2.Zero;
 
+    // With no finger down the knob rests on the base, rather than pulling him towards the middle of the world.
     public Vector2 JackpackMoveJoystick() => JackpackMoveJoystick(keyPull != Vector2.Zero
-        ? Circle.ToWorld(keyPull.Normalized * Circle.Size.X / 2)
-        : CameraManager.PointOfTouch(joystickTouchId) ?? Circle.Position);
+        ? Circle.ToWorld(keyPull.Normalized * CircleGlobalRadious)
+        : CameraManager.PointOfTouch(joystickTouchId) ?? VecGlobal);
 
     /// <summary>A key that pushes the knob one way went down or up. The stick's own press says that it is held.</summary>
     public void PullJoystick(Vector2 direction, bool held) => keyPull += held ? direction : -direction;
@@ -65,10 +72,13 @@ public sealed partial class ControlManager
     public Vector2 JackpackMoveJoystick(Vector2 position)
     {
         var pull = Circle.ToLocal(position);
-        var offset = pull.Normalized * MathF.Min(pull.Length(), Circle.Size.X / 2);
+        var offset = pull.Normalized * MathF.Min(pull.Length(), CircleGlobalRadious);
         Joystick.LocalPosition = offset;
         FollowWithCamera();
         Acting.FlipFunc(left: offset.X < 0);
+
+        // Throws, the kunai's spin and the computer's aim read the way that he faces from MoveDirection: a flight that
+        // turned him without it would leave them facing the other way.
         MoveDirection = !Acting.Flip;
 
         var thrust = Vector2.Clamp(Vector2.Abs(offset), new Vector2(moveJatpackSpeedMin), new Vector2(moveJatpackSpeedMax));

@@ -74,6 +74,7 @@ public sealed partial class Box : BattleComponent, IContactListener
 
     public void WaterCollide()
     {
+        // An open parachute would go on holding it at its falling speed, and it would not sink slowly.
         StopParachuting();
         Freeze = true;
         thisRigibody.Velocity /= WaterSlowdown;

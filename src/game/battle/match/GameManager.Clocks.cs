@@ -89,6 +89,9 @@ public sealed partial class GameManager
         ControlManager.SetStateStay();
         ControlManager.DontWork = true;
         HideOrShowUI(false);
+
+        // Time is up for the weapon panel and the skill tree too: left open, they would go on taking choices and
+        // purchases after the turn has ended.
         ClosePlayersPanels();
         WaitForNextTurn();
     }

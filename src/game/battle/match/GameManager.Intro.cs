@@ -35,8 +35,8 @@ public sealed partial class GameManager
         MultiplayerManager.Send("firstTurn", team, StickmansControl.NowCourse);
         NowTurn = team;
 
-        // Two players on one device: whoever is drawn holds it from the first turn, as at every later one, or the kills
-        // of team B's opening turn would count for nobody.
+        // Two players on one device: whoever is drawn holds it from the first turn, as at every later one, or on team B's
+        // opening turn the aim circle would not move for him and his kills would count for nobody.
         HandDeviceOver();
         InitFirstTurnAnims(team);
     }

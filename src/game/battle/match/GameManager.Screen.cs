@@ -60,6 +60,7 @@ public sealed partial class GameManager
 
     public void SetUpDownBlackLinesState(bool state)
     {
+        // Asked again for the bars that it shows, it would snap them away and slide them in anew.
         if (state == letterboxWanted)
             return;
 

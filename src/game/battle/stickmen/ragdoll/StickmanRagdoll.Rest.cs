@@ -26,6 +26,8 @@ public sealed partial class StickmanRagdoll
         if (!grounded && Node.LocalPosition.Y > LastGroundedPos.Y)
             LastGroundedPos = Node.LocalPosition;
 
+        // The velocity alone lets the watching device's body drift away from ours as it tumbles; the position puts it
+        // back where ours is at every frame that the velocity is sent.
         if (SyncStickman && Vector2.Abs(ThisRigibody.Velocity) is { X: > 1, Y: > 1 })
         {
             Report("stickmanPositionID", Node.LocalPosition, StickmanID);
@@ -56,6 +58,9 @@ public sealed partial class StickmanRagdoll
         {
             StickmansControl.RecoverStickman(StickmanID, here);
             Report("recoverStickman", StickmanID, here);
+
+            // The watching device never heard that the flash found him lying, so without word of it there he would play
+            // the turn that is skipped here, and the two devices would disagree on whose turn it is.
             if (Flashed)
                 Report("Flashed", StickmanID);
         }

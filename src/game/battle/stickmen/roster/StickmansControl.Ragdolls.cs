@@ -87,7 +87,10 @@ public sealed partial class StickmansControl
         GameManager.WaitForNextTurn();
     }
 
-    /// <summary>He gets up above his ragdoll, or as near to there as rock and other stickmen leave room.</summary>
+    /// <summary>
+    /// He gets up above his ragdoll, or as near to there as the rock leaves room: stood up straight above a body that lies
+    /// under an overhang or in a crack, he would come up partly inside the rock, which holds nothing that it has inside.
+    /// </summary>
     Vector2 RoomToStand(Vector2 lying) =>
         lying + StandingSpots.FirstOrDefault(spot => IsClear(lying + spot), new Vector2(0, StandingHeight));
 
