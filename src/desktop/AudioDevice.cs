@@ -23,10 +23,16 @@ public sealed unsafe class AudioDevice : IDisposable
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
     }
 
+    /// <summary>The driver that plays to nobody, in real time, as a sound card would.</summary>
+    public const string SilentDriver = "dummy";
+
     /// <summary>Null when there is no device. Open it before the first frame: what starts unheard stays unheard.</summary>
-    public static AudioDevice? Open(Mixer mixer)
+    /// <param name="driver">One of the sound system's drivers by name, or null for the first that works.</param>
+    public static AudioDevice? Open(Mixer mixer, string? driver = null)
     {
         Alsa.Hush();
+        if (driver is not null)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -28,19 +28,29 @@ public sealed partial class Bench
         Option<MapType> map = new("--map") { Description = "Where to play.", DefaultValueFactory = _ => MapType.Sunrise };
         Option<int> seconds = new("--seconds") { Description = "How much of the match to play.", DefaultValueFactory = _ => 120 };
         Option<int> trips = new("--trips") { Description = "From the menu to a battle and back.", DefaultValueFactory = _ => 20 };
-        Command command = new("bench", "Times a match of six against six in the real window, uncapped.") { map, seconds, trips };
-        command.SetAction(arguments =>
-            Launcher.Try(() => Run(arguments.GetValue(map), arguments.GetValue(seconds), arguments.GetValue(trips))));
+        Option<int> sessions = new("--sessions")
+        {
+            Description = "Times to start the game and play through its menu into a still battle.",
+            DefaultValueFactory = _ => 3,
+        };
+        Command command = new("bench", "Times the game as a player has it, then a match of six against six, uncapped.")
+        {
+            map, seconds, trips, sessions,
+        };
+        command.SetAction(arguments => Launcher.Try(() => Run(
+            arguments.GetValue(map), arguments.GetValue(seconds), arguments.GetValue(trips), arguments.GetValue(sessions))));
         return command;
     }
 
-    static void Run(MapType map, int seconds, int trips)
+    static void Run(MapType map, int seconds, int trips, int sessions)
     {
-        Print("start_to_menu_ms", TimeStartToMenu());
+        var audioDriver = ChooseAudioDriver();
+        if (sessions > 0)
+            PlaySessions(map, sessions, audioDriver);
 
         using var window = Launcher.OpenWindow(waitsForDisplay: false);
         using var player = new Player(Player.NewHost(Seed));
-        using var audio = AudioDevice.Open(player.Engine.Mixer);
+        using var audio = AudioDevice.Open(player.Engine.Mixer, audioDriver);
         var bench = new Bench(window, player, map);
         bench.TimeMatch(bench.EnterBattle(out var load), seconds);
         Print("battle_load_ms", load);

@@ -17,11 +17,22 @@ public sealed class Mixer
     /// <summary>Set by whoever pulls <see cref="Render"/>. Without a listener no clip is rendered and no voice kept.</summary>
     public bool HasListener { get; set; }
 
+    /// <summary>
+    /// Makes clips and streams on the thread that asks for them, rather than in the background: slower to start, but
+    /// heard the same on every run, for tests.
+    /// </summary>
+    public bool MakesInPlace { get; set; }
+
     /// <summary>Renders the clips in the background, in order, so that none is late when first played.</summary>
     public void Prepare(params IEnumerable<SoundClip> clips)
     {
-        if (HasListener && clips.Where(clip => !clip.IsRendered).ToList() is [_, ..] missing)
-            Task.Run(() => missing.ForEach(clip => clip.Render()));
+        if (!HasListener || clips.Where(clip => !clip.IsRendered).ToList() is not [_, ..] missing)
+            return;
+
+        if (MakesInPlace)
+            missing.ForEach(clip => clip.Prepare());
+        else
+            Task.Run(() => missing.ForEach(clip => clip.Prepare()));
     }
 
     /// <summary>Fills the buffer with the next stretch of sound. Safe to call from the audio thread.</summary>
@@ -46,6 +57,7 @@ public sealed class Mixer
             return;
 
         Prepare(voice.Clip);
+        voice.MakesInPlace = MakesInPlace;
         lock (gate)
         {
             var playing = voices.FindAll(other => other.Channel == voice.Channel && !other.Stopping);

@@ -80,7 +80,10 @@ public sealed class SoundSource : Component
     {
         var passed = (double)Pitch / GameTime.FramesPerSecond;
         oneShotsLeft -= passed;
-        if (voice is null)
+
+        // A clip that is still being made for a listener is not heard yet: its time begins when its sound does, so that
+        // a track that follows it comes in at its end, not over it.
+        if (voice is null || (!voice.Clip.IsRendered && Engine.Mixer.HasListener))
             return;
 
         position += passed;

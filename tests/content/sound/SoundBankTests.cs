@@ -2,6 +2,42 @@ namespace Craterfall.Tests;
 
 public class SoundBankTests
 {
+    // Loudness (dB of the mean square), peak and brightness (dB of the step from sample to sample against the level) of
+    // clips as they were when each was made whole at once. Made as they play, they must sound no different.
+    static readonly Dictionary<string, (float Loudness, float Peak, float Brightness)> Heard = new()
+    {
+        ["LoopBattleCasual"] = (-22.93f, 0.4800f, -19.51f),
+        ["LoopBattleIntenseStart"] = (-18.75f, 0.5000f, -15.71f),
+        ["LoopBattleIntense"] = (-19.79f, 0.5200f, -16.73f),
+        ["MenuMusic"] = (-19.21f, 0.6000f, -17.40f),
+        ["TutorialMusic"] = (-22.51f, 0.4200f, -19.34f),
+        ["gameWin"] = (-17.01f, 0.7000f, -14.47f),
+        ["gameLose"] = (-19.76f, 0.5500f, -19.58f),
+        ["Ambient0"] = (-33.38f, 0.1600f, -16.06f),
+        ["BazukaExplosives0"] = (-16.26f, 0.9000f, -11.63f),
+        ["DeagleSounds1"] = (-20.69f, 0.7000f, -8.33f),
+        ["FootstepsGrass2"] = (-30.79f, 0.2200f, -5.59f),
+        ["flashbangBlind"] = (-28.78f, 0.1300f, -5.00f),
+    };
+
+    [Fact]
+    public void Music_ambience_and_effects_keep_their_levels_and_brightness()
+    {
+        var catalogue = SoundBank.Catalogue().ToDictionary(entry => entry.Name, entry => entry.Clip);
+        Assert.All(Heard, expected =>
+        {
+            var samples = Array.ConvertAll(catalogue[expected.Key].Render(), sample => sample / (double)short.MaxValue);
+            var left = samples.Where((_, i) => i % 2 == 0).ToArray();
+            var steps = left.Zip(left.Skip(1), (sample, next) => next - sample).ToArray();
+
+            Assert.Equal(expected.Value.Loudness, Decibels(samples), 0.01);
+            Assert.Equal(expected.Value.Peak, samples.Max(Math.Abs), 0.0001);
+            Assert.Equal(expected.Value.Brightness, Decibels(steps) - Decibels(left), 0.01);
+        });
+
+        static double Decibels(double[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
+    }
+
     [Fact]
     public void Every_clip_is_audible_unclipped_and_as_long_as_it_says_and_all_fit_in_memory()
     {

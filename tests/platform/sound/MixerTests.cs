@@ -26,6 +26,19 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_track_that_a_listener_is_still_waiting_for_has_not_begun()
+    {
+        game.Engine.Mixer.HasListener = true;
+        source.Clip = new SoundClip(1, () => throw new InvalidOperationException("Not made yet."));
+        source.Play();
+
+        game.Run(120);
+
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0, source.PlayTime);
+    }
+
+    [Fact]
     public void A_pile_of_blasts_does_not_clip()
     {
         Listen();

@@ -41,12 +41,14 @@ public sealed partial class AudioManager
     public void PlayMusicAndAfterPlayOther(MusicType firstMusic, MusicType afterMusic)
     {
         PlayMusic(firstMusic, loop: false);
+        Engine.Mixer.Prepare(ClipOf(afterMusic));
         CheckMusicSwitchAfter(ClipOf(firstMusic).Length, () => PlayMusic(afterMusic, loop: true), firstMusic);
     }
 
     public void StartMusicAndAfterPlayOther(MusicType firstMusic, float fadeCount, MusicType afterMusic)
     {
         StartMusic(firstMusic, fadeCount, loop: false);
+        Engine.Mixer.Prepare(ClipOf(afterMusic));
         this.InvokeRealCoroutine(() => PlayMusic(afterMusic, loop: true), ClipOf(firstMusic).Length);
     }
 

@@ -30,7 +30,6 @@ public sealed partial class AudioManager(SoundSource musicPlayer, SoundSource so
         soundPlayer.Volume = ORVManager.SoundVolume;
         LoadSettings();
         ApplySettings();
-        Engine.Mixer.Prepare([.. Sounds, .. Enum.GetValues<SoundPack>().SelectMany(ClipsOf), .. Music]);
     }
 
     public void ApplySettings()
@@ -56,6 +55,15 @@ public sealed partial class AudioManager(SoundSource musicPlayer, SoundSource so
             ambientPlayer.Clip = Ambients[0];
         ambientPlayer.Play();
     }
+
+    // The next scene makes again what it plays, so nothing that this one made is kept for it.
+    protected override void OnDestroy()
+    {
+        foreach (var clip in Effects.Concat(Music).Concat(Ambients))
+            clip.Release();
+    }
+
+    IEnumerable<SoundClip> Effects => Sounds.Concat(Enum.GetValues<SoundPack>().SelectMany(ClipsOf));
 
     /// <summary>A stored volume below nothing or above full is taken, and stored, as the nearest that can be.</summary>
     static float? ReadOrCreate(string key, float initial)

@@ -1,7 +1,10 @@
 namespace Craterfall.Platform;
 
-/// <summary>A room: delay lines of unrelated lengths that feed one another and lose their treble on each trip.</summary>
-static class Reverb
+/// <summary>
+/// A room: delay lines of unrelated lengths that feed one another and lose their treble on each trip. It keeps its echoes
+/// from one stretch of sound to the next, so a piece put through it in stretches comes out as if put through at once.
+/// </summary>
+sealed class Reverb
 {
     const float Feedback = 0.76f;
     const float Brightness = 0.55f;
@@ -11,14 +14,22 @@ static class Reverb
 
     static readonly float[] Delays = [0.0231f, 0.0297f, 0.0371f, 0.0437f, 0.0533f, 0.0619f, 0.0731f, 0.0839f];
 
-    public static void Apply(float[] interleavedStereo, float amount)
+    readonly float amount;
+    readonly float[][] lines = Array.ConvertAll(Delays, delay => new float[Tape.Frames(delay)]);
+    readonly int[] heads = new int[Delays.Length];
+    readonly float[] echoes = new float[Delays.Length];
+    readonly ResonantFilter send = new();
+
+    /// <param name="amount">From 0 to 1.</param>
+    public Reverb(float amount)
     {
-        var lines = Array.ConvertAll(Delays, delay => new float[Tape.Frames(delay)]);
-        var heads = new int[lines.Length];
-        var echoes = new float[lines.Length];
-        var send = new ResonantFilter();
+        this.amount = amount;
         send.Tune(new Filter(Pass.High, LowestEcho));
-        for (var i = 0; i < interleavedStereo.Length; i += 2)
+    }
+
+    public void Apply(Span<float> interleavedStereo)
+    {
+        for (var i = 0; i + 1 < interleavedStereo.Length; i += 2)
         {
             var input = send.Next(interleavedStereo[i] + interleavedStereo[i + 1]) * amount / 4;
             var sum = 0f;

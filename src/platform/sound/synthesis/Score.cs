@@ -20,37 +20,32 @@ public sealed class Score
     public float Room { get; init; } = 0.3f;
     public float Peak { get; init; } = 0.7f;
 
+    /// <summary>A clip made as it plays.</summary>
     public SoundClip ToClip()
     {
         var length = Seconds(Sections.Sum(section => section.Bars)) + (Ending ?? 0);
-        return new SoundClip(length, () => Render(new Tape(length, loops: Ending is null)));
+        return new SoundClip(length, () => new Recording(Arrange(length)));
     }
 
-    short[] Render(Tape tape)
+    Arrangement Arrange(float length)
     {
-        // Most notes come many times over, and rendering each only once is what makes a track quick to start.
-        var takes = new Dictionary<Layer, float[]>();
-        var random = new Random(0);
+        // Most notes come many times over, and the arrangement makes each only once.
+        var arrangement = new Arrangement(length, loops: Ending is null, Room, Peak, new NoiseGenerator(0));
         var bar = 0;
         foreach (var section in Sections)
         {
             foreach (var note in section.Notes())
             {
                 var held = MathF.Round((Seconds(note.End) - Seconds(note.Start)) * Legato, 2);
-                var touch = note.Strength * float.Lerp(0.85f, 1, random.NextSingle());
+                var touch = note.Strength * float.Lerp(0.85f, 1, arrangement.Noise.NextSingle());
                 foreach (var layer in note.Instrument.Play(note.Frequency, held))
-                {
-                    if (!takes.TryGetValue(layer, out var take))
-                        takes[layer] = take = Synthesiser.Render(layer, random);
-
-                    tape.Add(take, Seconds(bar + note.Start) + layer.At, layer.Pan, touch);
-                }
+                    arrangement.Add(layer, Seconds(bar + note.Start) + layer.At, layer.Pan, touch);
             }
 
             bar += section.Bars;
         }
 
-        return tape.Master(Room, Peak);
+        return arrangement;
     }
 
     float Seconds(float bars)

@@ -3,53 +3,11 @@ namespace Craterfall.Platform;
 /// <summary>Turns a layer into mono samples.</summary>
 static class Synthesiser
 {
-    // Sweeps and wobbles move slowly, so they are worked out once a block.
-    const int Block = 16;
-    const float SampleTime = 1f / Mixer.SampleRate;
-
-    public static float[] Render(Layer layer, Random random)
+    public static float[] Render(Layer layer, NoiseGenerator random)
     {
-        var samples = new float[Tape.Frames(layer.Length)];
-        var filter = new ResonantFilter();
-        var (phase, clangPhase, step, tremolo) = (0f, 0f, 0f, 0f);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var time = i * SampleTime;
-            if (i % Block == 0)
-            {
-                step = layer.Pitch.At(time, layer.Length) * (1 + layer.Vibrato.At(time)) * SampleTime;
-                tremolo = (1 + layer.Tremolo.At(time)) / (1 + layer.Tremolo.Depth);
-                filter.Tune(layer.Filter, time, layer.Length);
-            }
-
-            var envelope = layer.EnvelopeAt(time);
-            var clang = layer.Clang.Depth > 0 ? layer.Clang.Depth * envelope * MathF.Sin(MathF.Tau * clangPhase) / MathF.Tau : 0;
-            var sample = filter.Next(Oscillate(layer.Wave, Wrap(phase + clang), step, random)) * envelope * tremolo;
-            samples[i] = layer.Gain * (layer.Drive > 0 ? MathF.Tanh(sample * layer.Drive) : sample);
-            phase = Wrap(phase + step);
-            clangPhase = Wrap(clangPhase + step * layer.Clang.Rate);
-        }
-
+        var oscillator = new Oscillator(layer, random);
+        var samples = new float[oscillator.Frames];
+        oscillator.Render(samples);
         return samples;
     }
-
-    static float Oscillate(Wave wave, float phase, float step, Random random) => wave switch
-    {
-        Wave.Sine => MathF.Sin(MathF.Tau * phase),
-        Wave.Triangle => 1 - 4 * Math.Abs(Wrap(phase + 0.25f) - 0.5f),
-        Wave.Square => Saw(phase, step) - Saw(Wrap(phase + 0.5f), step),
-        Wave.Saw => Saw(phase, step),
-        Wave.Crackle => random.NextSingle() < step ? 8 * random.NextSingle() - 4 : 0,
-        _ => 2 * random.NextSingle() - 1,
-    };
-
-    // The drop is rounded over two samples; a sheer one would alias into tones that are out of tune.
-    static float Saw(float phase, float step)
-    {
-        var after = Math.Max(0, 1 - phase / step);
-        var before = Math.Max(0, 1 - (1 - phase) / step);
-        return 2 * phase - 1 + after * after - before * before;
-    }
-
-    static float Wrap(float phase) => phase - MathF.Floor(phase);
 }

@@ -3,7 +3,7 @@ namespace Craterfall.Platform;
 /// <summary>The stereo buffer on which a clip is put together and mastered.</summary>
 sealed class Tape(float length, bool loops)
 {
-    const float LoopOverhang = 4;
+    public const float LoopOverhang = 4;
     const float ClosingFade = 0.02f;
 
     readonly int end = 2 * Frames(length);
@@ -27,7 +27,7 @@ sealed class Tape(float length, bool loops)
     public short[] Master(float room, float peak)
     {
         if (room > 0)
-            Reverb.Apply(samples, room);
+            new Reverb(room).Apply(samples);
 
         if (loops)
             FoldOverhang();
