@@ -6,17 +6,17 @@ public class SoundBankTests
     // clips as they were when each was made whole at once. Made as they play, they must sound no different.
     static readonly Dictionary<string, (float Loudness, float Peak, float Brightness)> Heard = new()
     {
-        ["LoopBattleCasual"] = (-22.93f, 0.4800f, -19.51f),
-        ["LoopBattleIntenseStart"] = (-18.75f, 0.5000f, -15.71f),
-        ["LoopBattleIntense"] = (-19.79f, 0.5200f, -16.73f),
-        ["MenuMusic"] = (-19.21f, 0.6000f, -17.40f),
-        ["TutorialMusic"] = (-22.51f, 0.4200f, -19.34f),
-        ["gameWin"] = (-17.01f, 0.7000f, -14.47f),
-        ["gameLose"] = (-19.76f, 0.5500f, -19.58f),
-        ["Ambient0"] = (-33.38f, 0.1600f, -16.06f),
-        ["BazukaExplosives0"] = (-16.26f, 0.9000f, -11.63f),
-        ["DeagleSounds1"] = (-20.69f, 0.7000f, -8.33f),
-        ["FootstepsGrass2"] = (-30.79f, 0.2200f, -5.59f),
+        ["LoopBattleCasual"] = (-22.65f, 0.4800f, -19.38f),
+        ["LoopBattleIntenseStart"] = (-18.95f, 0.5000f, -15.72f),
+        ["LoopBattleIntense"] = (-19.49f, 0.5200f, -16.76f),
+        ["MenuMusic"] = (-19.36f, 0.6000f, -17.41f),
+        ["TutorialMusic"] = (-22.66f, 0.4200f, -19.26f),
+        ["gameWin"] = (-17.49f, 0.7000f, -14.32f),
+        ["gameLose"] = (-19.96f, 0.5500f, -19.80f),
+        ["Ambient0"] = (-33.07f, 0.1600f, -15.94f),
+        ["BazukaExplosives0"] = (-16.45f, 0.9000f, -11.58f),
+        ["DeagleSounds1"] = (-20.93f, 0.7000f, -8.18f),
+        ["FootstepsGrass2"] = (-31.81f, 0.2200f, -6.09f),
         ["flashbangBlind"] = (-28.78f, 0.1300f, -5.00f),
     };
 

@@ -1,76 +1,30 @@
 namespace Craterfall.Platform;
 
 /// <summary>
-/// The runtime's seeded generator, step for step, whose state can be copied: a note's noise can then be made again,
-/// exactly, whenever that note is next heard, without keeping it in memory meanwhile.
+/// Noise that is a function of where it is drawn: the n-th number of a seed is always the same, so a note's noise can
+/// be made again, exactly, from a copy of two numbers whenever that note is next heard, without keeping it meanwhile.
 /// </summary>
 sealed class NoiseGenerator
 {
-    const int Size = 56;
-    const int Spacing = 21;
-    const int Stirs = 4;
-    const int Golden = 161_803_398;
+    readonly ulong stream;
+    ulong drawn;
 
-    readonly int[] table;
-    int next;
-    int nextPartner;
+    public NoiseGenerator(int seed) => stream = Scramble((uint)seed);
 
-    public NoiseGenerator(int seed)
-    {
-        table = new int[Size];
-        var subtracted = seed == int.MinValue ? int.MaxValue : Math.Abs(seed);
-        var current = Golden - subtracted;
-        table[Size - 1] = current;
-        var previous = 1;
-        var place = 0;
-        for (var i = 1; i < Size - 1; i++)
-        {
-            place = (place + Spacing) % (Size - 1);
-            table[place] = previous;
-            previous = current - previous;
-            if (previous < 0)
-                previous += int.MaxValue;
-            current = table[place];
-        }
+    NoiseGenerator(ulong stream, ulong drawn) => (this.stream, this.drawn) = (stream, drawn);
 
-        for (var stir = 0; stir < Stirs; stir++)
-        {
-            for (var i = 1; i < Size; i++)
-            {
-                var partner = i + 30 >= Size - 1 ? i + 30 - (Size - 1) : i + 30;
-                table[i] -= table[1 + partner];
-                if (table[i] < 0)
-                    table[i] += int.MaxValue;
-            }
-        }
-
-        (next, nextPartner) = (0, Spacing);
-    }
-
-    NoiseGenerator(NoiseGenerator original) =>
-        (table, next, nextPartner) = ([.. original.table], original.next, original.nextPartner);
-
-    public NoiseGenerator Copy() => new(this);
+    public NoiseGenerator Copy() => new(stream, drawn);
 
     /// <summary>From 0 to 1, 1 excluded.</summary>
-    public float NextSingle() => (float)(Next() * (1.0 / int.MaxValue));
+    public float NextSingle() => (Scramble(stream + drawn++) >> 40) * (1f / (1 << 24));
 
-    public void Skip(int draws)
-    {
-        for (var i = 0; i < draws; i++)
-            Next();
-    }
+    public void Skip(int draws) => drawn += (ulong)draws;
 
-    int Next()
+    // Neighbouring inputs come out unrelated in every bit, which is all white noise needs of it.
+    static ulong Scramble(ulong value)
     {
-        next = next + 1 < Size ? next + 1 : 1;
-        nextPartner = nextPartner + 1 < Size ? nextPartner + 1 : 1;
-        var drawn = table[next] - table[nextPartner];
-        if (drawn == int.MaxValue)
-            drawn--;
-        if (drawn < 0)
-            drawn += int.MaxValue;
-        table[next] = drawn;
-        return drawn;
+        value = (value ^ (value >> 30)) * 0xBF58476D1CE4E5B9;
+        value = (value ^ (value >> 27)) * 0x94D049BB133111EB;
+        return value ^ (value >> 31);
     }
 }
