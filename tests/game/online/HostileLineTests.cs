@@ -59,6 +59,10 @@ public sealed class HostileLineTests : IDisposable
             $"recoverStickman:{Dead}:0:0", $"stickmanPositionID:0:0:{Dead}"] },
         { "set-up repeated in the match", [
             "mapType:2", "firstTurn:0:0", "stPoints:0.1.2.3.4:A", "frame:abc", "frame:-5"] },
+        { "moves that fit no moment of the turn", [
+            "SetDeg360:build", "SetDeg360:build:0:0", "SetDeg360:cancelMode", "stickmanReleaseWeaponButton:50",
+            "cancelMinigunShoot:True", "airStrikeFlip:True", "switchShildTarget:next", "rotation360:45", "position360:0:0",
+            "timerBeforeExpl:dynamite:3", "ready:MapAndObjectsInited", "ready:StartGame", "readyAndAnswer:StartTurn"] },
         { "names that are not in the table", ["unknownName:1", ":::::", $"zzz{Colons}"] },
     };
 
