@@ -81,7 +81,12 @@ public sealed partial class GameManager
         ControlManager.MoveDirection = !Acting.Flip;
         Acting.SetTrajectoryActiveByWeapon(Acting.Weapon);
         var keepsWeapon = Acting.Weapon != Stickman.WeaponType.Nothing && WeaponScript.CountOf(NowTurn, Acting.Weapon) != 0;
+
+        // Both games of an online match pick his weapon here alike. Told, the word could reach the other game before it has
+        // passed the turn, and be refused there as if it were for the stickman who has just played.
+        WeaponScript.CanMultiplayerSend = false;
         WeaponScript.ChangeWeaponType(keepsWeapon ? Acting.Weapon : Stickman.WeaponType.Nothing);
+        WeaponScript.CanMultiplayerSend = true;
         HandDeviceOver();
         foreach (var stickman in StickmansControl.Stickmans.Where(stickman => stickman.PoisonedEffect > 0))
             TickPoison(stickman);
