@@ -17,6 +17,9 @@ public sealed class Flood : IDisposable
     const int CalmFrames = 3 * GameTime.FramesPerSecond;
     const int WatchedFrames = 40 * GameTime.FramesPerSecond;
 
+    /// <summary>How often the watching game takes in the opponent's blasts, once a few have come at once.</summary>
+    const int FramesPerBlast = 6;
+
     readonly List<double> frames = [];
     /// <summary>On the real clock, as in the game's own window, for the time that a frame gives to reading.</summary>
     readonly OnlineMatch online = new(Seed, clock: TimeProvider.System);
@@ -39,12 +42,20 @@ public sealed class Flood : IDisposable
     {
         Option<Kind> kind = new("--kind") { Description = "What the lines bring.", DefaultValueFactory = _ => Kind.Blasts };
         Option<int> lines = new("--lines") { Description = "How many are sent at once.", DefaultValueFactory = _ => 2000 };
+        Option<int> lots = new("--lots-of")
+        {
+            Description = "Sends the lines this many at a time instead, each lot as soon as the blasts before it have been "
+                + "taken in, so that every lot comes at once.",
+        };
         Option<bool> drawn = new("--window") { Description = "Draws the watching game in a real window." };
-        Command command = new("flood", "Floods the watching game of an online match, and times what it does.") { kind, lines, drawn };
+        Command command = new("flood", "Floods the watching game of an online match, and times what it does.")
+        {
+            kind, lines, lots, drawn,
+        };
         command.SetAction(arguments => Launcher.Try(() =>
         {
             using var flood = new Flood(arguments.GetValue(drawn));
-            flood.Run(arguments.GetValue(kind), arguments.GetValue(lines));
+            flood.Run(arguments.GetValue(kind), arguments.GetValue(lines), arguments.GetValue(lots));
         }));
         return command;
     }
@@ -58,7 +69,7 @@ public sealed class Flood : IDisposable
         window?.Dispose();
     }
 
-    void Run(Kind kind, int count)
+    void Run(Kind kind, int count, int lot)
     {
         // The host is to act, so that the frames of the guest, which is stepped inside the host's, can be told apart.
         online.StartNextTurn();
@@ -79,10 +90,17 @@ public sealed class Flood : IDisposable
 
         var lines = (kind == Kind.Blasts ? Blasts(count) : Crates(count)).ToList();
         var logged = Watching.Player.Log.Count;
-        lines.ForEach(online.Acting.Game.MultiplayerManager.Client.SendMessageToEnemy);
+        var lotFrames = lot > 0 ? lot * FramesPerBlast : 0;
+        var lotsLeft = lines.Chunk(lot > 0 ? lot : lines.Count).ToList();
         var peak = calm;
-        for (var frame = 0; frame < WatchedFrames; frame++)
+        for (var frame = 0; frame < WatchedFrames + lotFrames * (lotsLeft.Count - 1); frame++)
         {
+            if (lotsLeft.Count > 0 && (lotFrames == 0 || frame % lotFrames == 0))
+            {
+                lotsLeft[0].ToList().ForEach(online.Acting.Game.MultiplayerManager.Client.SendMessageToEnemy);
+                lotsLeft.RemoveAt(0);
+            }
+
             online.Step();
             peak = Math.Max(peak, Environment.WorkingSet);
         }

@@ -12,7 +12,7 @@ public sealed class HostilePeerTests : IDisposable
     ClientManager Sender => online.Acting.Game.MultiplayerManager.Client;
 
     [Fact]
-    public void A_flood_of_blasts_is_carved_a_few_a_second_in_its_order_and_the_match_goes_on()
+    public void A_flood_of_blasts_is_carved_a_few_at_once_then_a_few_a_second_in_its_order_and_the_match_goes_on()
     {
         online.StartNextTurn();
         var watcher = online.Watching;
@@ -21,10 +21,12 @@ public sealed class HostilePeerTests : IDisposable
             Sender.SendMessageToEnemy(PeerMessage.Format("createExplosive", 8, 0, near + new Vector2(blast % 7 * 50, 0), true, 0, -1, 0));
         Sender.SendMessageToEnemy("stickmanHPID:42:0");
 
+        // As many as an air strike and a crate that it sets off make at once, then one every six frames.
+        const int atOnce = 6;
         watcher.Player.WaitUntil(() => watcher.Player.Scene.All<Explosive>().Any(), seconds: 1);
-        Assert.Single(watcher.Player.Scene.All<Explosive>());
+        Assert.Equal(atOnce, watcher.Player.Scene.All<Explosive>().Count());
         watcher.Player.Wait(seconds: 1);
-        Assert.InRange(watcher.Player.Scene.All<Explosive>().Count(), 2, GameTime.FramesPerSecond / 6 + 1);
+        Assert.InRange(watcher.Player.Scene.All<Explosive>().Count(), atOnce + 1, atOnce + GameTime.FramesPerSecond / 6 + 1);
         Assert.NotEqual(42, watcher.Stickmen[0].StickmanHP);
 
         watcher.Player.WaitUntil(() => watcher.Stickmen[0].StickmanHP == 42, seconds: 40);

@@ -12,12 +12,22 @@ public sealed partial class MultiplayerManager
     static readonly TimeSpan ReadingBudget = TimeSpan.FromMilliseconds(8);
 
     /// <summary>
-    /// The frames from one blast to the next. A blast costs next to nothing to read: it carves the ground in the physics step
-    /// after, and the craters are drawn after that, where no clock here sees them. Faster than this, a flood of blasts takes
-    /// the frames' time faster than they have it. No weapon sets off blasts so thick, bar a few at once, which this spreads
-    /// over a few frames.
+    /// The frames from one blast to the next, once a few have come at once. A blast costs next to nothing to read: it carves
+    /// the ground in the physics step after, and the craters are drawn after that, where no clock here sees them. Faster
+    /// than this, a flood of blasts takes the frames' time faster than they have it.
     /// </summary>
     const int BlastSpacingFrames = 6;
+
+    /// <summary>
+    /// How many blasts may come one on another before the spacing holds them back: an air strike's four rockets land
+    /// within a few frames, and a crate that one sets off adds its own. These show when they did on the acting device.
+    /// </summary>
+    const int BlastBurst = 6;
+
+    const string BlastMessage = "createExplosive:";
+
+    /// <summary>The frame by which the blasts read so far would have been let through one at a time.</summary>
+    long blastsSpacedBy = long.MinValue;
 
     readonly Playback playback = new();
 
@@ -53,6 +63,8 @@ public sealed partial class MultiplayerManager
         var began = clock.GetUtcNow();
         while (clock.GetUtcNow() - began < ReadingBudget && playback.Peek(frame) is { } next && !MustWait(next))
         {
+            if (IsBlast(next))
+                blastsSpacedBy = Math.Max(blastsSpacedBy, Time.Frame) + BlastSpacingFrames;
             try
             {
                 ReadMessage(playback.Take(frame)!);
@@ -64,6 +76,7 @@ public sealed partial class MultiplayerManager
         }
     }
 
-    bool MustWait(string line) =>
-        line.StartsWith("createExplosive:", StringComparison.Ordinal) && ExplosiveManager.BlastIsMadeWithin(BlastSpacingFrames);
+    bool MustWait(string line) => IsBlast(line) && blastsSpacedBy > Time.Frame + (BlastBurst - 1) * BlastSpacingFrames;
+
+    static bool IsBlast(string line) => line.StartsWith(BlastMessage, StringComparison.Ordinal);
 }

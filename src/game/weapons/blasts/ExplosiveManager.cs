@@ -43,8 +43,6 @@ public sealed class ExplosiveManager : BattleComponent
     /// <summary>A blast has been made, but the physics step that finds its victims is still to come.</summary>
     public bool BlastIsPending => Time.Frame <= lastBlastFrame + 1;
 
-    public bool BlastIsMadeWithin(int frames) => lastBlastFrame > Time.Frame - frames;
-
     /// <param name="weaponDamage">False for a chain or scripted blast, which deals flat damage.</param>
     /// <param name="exception">The id of a stickman whom the blast spares.</param>
     public void CreateAnExplosive(
