@@ -167,7 +167,19 @@ public sealed partial class RelayServerTests : IDisposable
 
     async Task<(RelayLine, RelayLine)> Pair(RelayServer relay, IPAddress? from = null, int? receiveBuffer = null)
     {
-        var (one, other) = (await Open(relay, from), await Open(relay, from, receiveBuffer));
+        var one = await Open(relay, from);
+        RelayLine other;
+        try
+        {
+            other = await Open(relay, from, receiveBuffer);
+        }
+        catch (IOException)
+        {
+            // Turned away: the half of the pair that got in would otherwise keep its place from the next try.
+            one.Dispose();
+            throw;
+        }
+
         await one.Search("one");
         await other.Search("other");
 
