@@ -64,6 +64,31 @@ public sealed class TrainingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A beginner on the jetpack steers up and right with the keys from the first flag, together or right first, lets go,
+    /// and walks to the flag wherever the fuel lets him down. The face of the high pass must not catch him under a ledge.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void Steering_the_jetpack_up_and_right_with_the_keys_takes_him_up_onto_the_high_pass(float rightFirst)
+    {
+        trainee.WalkToFirstFlag();
+        match.Fire(Stickman.WeaponType.Jackpack);
+        match.Player.Input.Press(Key.D);
+        match.Player.Wait(rightFirst);
+        match.Player.Input.Press(Key.W);
+        match.Player.Wait(3);
+        match.Player.Input.Release(Key.W);
+        match.Player.Input.Release(Key.D);
+        match.Player.WaitUntil(() => !match.Weapons.Jackpacking && match.Game.ControlManager.IsGrounded, seconds: 15);
+
+        Assert.True(Hero.Node.Position.Y > Place("TutorialPoint01").Y - 20, $"He is down at {Hero.Node.Position}.");
+        match.Player.Input.Press(Key.D);
+        trainee.Await(ChatBoxState.Instruction5);
+        match.Player.Input.Release(Key.D);
+    }
+
     [Fact]
     public void A_fall_on_the_course_costs_nothing_and_only_two_are_forgiven_in_the_fight()
     {
