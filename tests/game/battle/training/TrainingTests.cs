@@ -65,8 +65,9 @@ public sealed class TrainingTests : IDisposable
     }
 
     /// <summary>
-    /// A beginner on the jetpack steers up and right with the keys from the first flag, together or right first, lets go,
-    /// and walks to the flag wherever the fuel lets him down. The face of the high pass must not catch him under a ledge.
+    /// A beginner on the jetpack steers up and right with the keys from the first flag, together or right first, lets go of
+    /// W and keeps D down, so that he walks on to the flag wherever the fuel lets him down. The face of the high pass must
+    /// not catch him under a ledge, and the walk key must not be lost with the stick.
     /// </summary>
     [Theory]
     [InlineData(0f)]
@@ -75,17 +76,20 @@ public sealed class TrainingTests : IDisposable
     {
         trainee.WalkToFirstFlag();
         match.Fire(Stickman.WeaponType.Jackpack);
+        match.Player.WaitUntil(() => match.Weapons.Jackpacking);
+        match.Player.Wait(0.3f);
         match.Player.Input.Press(Key.D);
         match.Player.Wait(rightFirst);
         match.Player.Input.Press(Key.W);
         match.Player.Wait(3);
         match.Player.Input.Release(Key.W);
-        match.Player.Input.Release(Key.D);
         match.Player.WaitUntil(() => !match.Weapons.Jackpacking && match.Game.ControlManager.IsGrounded, seconds: 15);
 
-        Assert.True(Hero.Node.Position.Y > Place("TutorialPoint01").Y - 20, $"He is down at {Hero.Node.Position}.");
-        match.Player.Input.Press(Key.D);
+        var landing = Hero.Node.Position;
+        Assert.True(landing.Y > Place("TutorialPoint01").Y - 20, $"He is down at {landing}.");
         trainee.Await(ChatBoxState.Instruction5);
+        match.Player.Wait(1);
+        Assert.True(Hero.Node.Position.X > landing.X + 50, $"He stands at {Hero.Node.Position} with D down.");
         match.Player.Input.Release(Key.D);
     }
 
