@@ -32,7 +32,7 @@ public class Control(string name = "") : Node(name)
     public bool YieldsKeys { get; set; }
 
     /// <summary>Takes over a key that is still held on a control that has gone, as a stick that replaces the walk buttons.</summary>
-    public bool TakesHeldKeys { get; init; }
+    public bool TakesHeldKeys { get; set; }
 
     /// <summary>A finger that slides on this control stays with it, and never scrolls the list around it.</summary>
     public bool KeepsFinger { get; set; }

@@ -16,7 +16,9 @@ static class MoveButtons
 
     static Button Walk(string glyph, Action<bool> go, params Key[] keys)
     {
+        // A walk key still down from steering the jetpack walks him on once the stick has gone, as the training asks.
         var button = Ui.RoundButton(glyph, 108, keys);
+        button.TakesHeldKeys = true;
         button.Pressed += () => go(true);
         button.Released += () => go(false);
         return button;

@@ -64,6 +64,35 @@ public sealed class TrainingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A beginner on the jetpack steers up and right with the keys from the first flag, together or right first, lets go of
+    /// W and keeps D down, so that he walks on to the flag wherever the fuel lets him down. The face of the high pass must
+    /// not catch him under a ledge, and the walk key must not be lost with the stick.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void Steering_the_jetpack_up_and_right_with_the_keys_takes_him_up_onto_the_high_pass(float rightFirst)
+    {
+        trainee.WalkToFirstFlag();
+        match.Fire(Stickman.WeaponType.Jackpack);
+        match.Player.WaitUntil(() => match.Weapons.Jackpacking);
+        match.Player.Wait(0.3f);
+        match.Player.Input.Press(Key.D);
+        match.Player.Wait(rightFirst);
+        match.Player.Input.Press(Key.W);
+        match.Player.Wait(3);
+        match.Player.Input.Release(Key.W);
+        match.Player.WaitUntil(() => !match.Weapons.Jackpacking && match.Game.ControlManager.IsGrounded, seconds: 15);
+
+        var landing = Hero.Node.Position;
+        Assert.True(landing.Y > Place("TutorialPoint01").Y - 20, $"He is down at {landing}.");
+        trainee.Await(ChatBoxState.Instruction5);
+        match.Player.Wait(1);
+        Assert.True(Hero.Node.Position.X > landing.X + 50, $"He stands at {Hero.Node.Position} with D down.");
+        match.Player.Input.Release(Key.D);
+    }
+
     [Fact]
     public void A_fall_on_the_course_costs_nothing_and_only_two_are_forgiven_in_the_fight()
     {
