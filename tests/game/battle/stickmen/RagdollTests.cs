@@ -42,6 +42,23 @@ public class RagdollTests
     }
 
     [Fact]
+    public void A_body_that_keeps_creeping_along_gets_up_all_the_same_and_the_turn_goes_on()
+    {
+        using var match = Mishaps.Duel();
+        var ragdoll = match.KnockDown(match.Enemies[0]);
+        match.Player.Wait(2);
+
+        // As on a swaying bridge: never still for long, never fast.
+        match.Player.WaitUntil(() =>
+        {
+            ragdoll.Node.Position += new Vector2(0.15f, 0);
+            return match.Roster.StickmansRagdolls.Count == 0;
+        }, seconds: 30);
+
+        Assert.True(match.Enemies[0].Node.Active);
+    }
+
+    [Fact]
     public void A_flying_ragdoll_fells_whomever_it_hits()
     {
         using var match = Mishaps.Duel(teamSize: 2);

@@ -6,6 +6,14 @@ public sealed partial class StickmanRagdoll
     const float RestTolerance = 10;
     const int WatcherPatience = 1500;
 
+    // A body that creeps, as one lying on a swaying bridge or sliding down a long gentle slope does, may never lie within
+    // the tolerance for the whole test, and the turn would wait for it for ever; after this long, creeping counts as lying.
+    const int LongestTumble = 1200;
+    const float CreepingSpeed = 20;
+
+    /// <summary>Frames of the rest test since it was thrown.</summary>
+    int tumbleFrames;
+
     /// <summary>Frames since it lay at <see cref="pos"/>.</summary>
     int ourTimer;
 
@@ -15,6 +23,8 @@ public sealed partial class StickmanRagdoll
 
     /// <summary>Frames for which the rest test is held back.</summary>
     int errorTimer;
+
+    bool IsCreepingTooLong => tumbleFrames > LongestTumble && ThisRigibody.Velocity.Length() < CreepingSpeed;
 
     bool IsLyingStill => Vector2.Abs(Node.LocalPosition - pos) is { X: <= RestTolerance, Y: <= RestTolerance };
 
@@ -45,12 +55,13 @@ public sealed partial class StickmanRagdoll
         var here = Node.LocalPosition;
         if (ourTimer == 0)
             pos = here;
+        tumbleFrames++;
 
         if (ourTimer < RestFrames)
         {
             ourTimer++;
         }
-        else if (!IsLyingStill)
+        else if (!IsLyingStill && !IsCreepingTooLong)
         {
             ourTimer = 0;
         }
