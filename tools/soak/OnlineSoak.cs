@@ -80,6 +80,13 @@ public static class OnlineSoak
             ? new Failure(FailureKind.Disagreement, $"turn {host.Game.TurnNumber}: {string.Join("; ", differences)}")
             : null;
 
+    /// <summary>
+    /// The turn changes hands in the two games a moment apart, and what the new acting game says as it takes over can reach
+    /// the other before it has let go. That game works the same out for itself as it lets go.
+    /// </summary>
+    static bool IsFromTheTurnBefore(string dropped) =>
+        dropped.EndsWith("came to the device whose turn it is.", StringComparison.Ordinal);
+
     sealed class Side(Match match, int seed)
     {
         readonly Referee referee = new(match.Player);
@@ -101,7 +108,7 @@ public static class OnlineSoak
 
             for (var log = match.Player.Log; linesRead < log.Count; linesRead++)
             {
-                if (log[linesRead].StartsWith("Dropped", StringComparison.Ordinal))
+                if (log[linesRead].StartsWith("Dropped", StringComparison.Ordinal) && !IsFromTheTurnBefore(log[linesRead]))
                     return new Failure(FailureKind.Error, log[linesRead]);
             }
 
