@@ -65,7 +65,7 @@ public class ChestTests
         Assert.StartsWith("No room", player.Notice);
         Assert.True(player.Menu.NonActiveTimeManager.ChestUpdate);
 
-        ORVManager.TutorialComplete = true;
+        (ORVManager.TutorialComplete, ORVManager.PlusCoinsCount) = (true, 500);
         player.ReturnToMenu();
         Assert.StartsWith("Training complete", player.Notice);
         Assert.False(player.Menu.Chest.panelChestGO.Active);

@@ -65,17 +65,18 @@ public class ProgressTests
         using var player = device.Start();
 
         player.ClickThrough("Mode", "TutorialMatch", "Play");
-        Trainee trainee = new(new Match(player));
+        Match match = new(player);
+        Trainee trainee = new(match);
         trainee.RunTheCourse();
         trainee.Fight();
-        player.WaitUntil(() => ORVManager.TutorialComplete);
-        var (coins, gems) = (500 + ORVManager.PlusCoinsCount, 100 + ORVManager.PlusGemsCount);
+        player.WaitUntil(() => match.Game.GameOverMoneyTxt.Text != "", seconds: 15);
+        Assert.Equal(("+ 500", "+ 100"), (match.Game.GameOverMoneyTxt.Text, match.Game.GameOverGemsTxt.Text));
         player.ReturnToMenu();
         player.OpenChest();
         Assert.NotEqual("Common", player.Menu.Reveal.TxtRarity.Text);
 
         player.ReturnToMenu();
-        Assert.Equal(($"{coins}", $"{gems}", "1"), (device[Coins], device[Gems], device[TrainingReward]));
+        Assert.Equal(("500", "100", "1"), (device[Coins], device[Gems], device[TrainingReward]));
         Assert.False(player.Menu.Chest.panelChestGO.Active || player.Menu.Modes.RewardForPassingGO.Active);
     }
 

@@ -5,9 +5,6 @@ namespace Craterfall.Game;
 
 public sealed partial class MenuManager
 {
-    const int TrainingCoins = 500;
-    const int TrainingGems = 100;
-    const int TrainingExperience = 50;
     const float TrainingNoticeSeconds = 4;
 
     /// <summary>Applies whatever the last match has left in <see cref="ORVManager"/>, and saves once.</summary>
@@ -49,9 +46,9 @@ public sealed partial class MenuManager
     {
         TutorialComplete = false;
         PropertyValue[SavedRecord.TrainingReward] = SavedRecord.TrainingGranted;
-        AddCoins(TrainingCoins, saveData: false);
-        AddGems(TrainingGems, saveData: false);
-        AddExperiance(TrainingExperience, saveData: false);
+
+        // The battle has already handed over the training's coins, gems and experience with the match's own, as its result
+        // panel showed them; paid here as well, the player would get twice what he was promised and shown.
         var hat = InventoryManager.RollItem(procent_rare: 100, procent_epic: 40, procent_grand: 20);
 
         // A hat that found no free slot is not revealed: the player would be shown a prize that he never gets.
