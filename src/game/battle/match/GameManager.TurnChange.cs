@@ -79,6 +79,10 @@ public sealed partial class GameManager
         PutWeaponsAway();
         SwitchStickman();
         ControlManager.MoveDirection = !Acting.Flip;
+
+        // Only the stickman whose turn it is shows his aim: a line left on anyone else stays drawn through the turns after.
+        foreach (var stickman in StickmansControl.Stickmans.Where(stickman => stickman != Acting))
+            stickman.SetTrajectoryActive(false);
         Acting.SetTrajectoryActiveByWeapon(Acting.Weapon);
         var keepsWeapon = Acting.Weapon != Stickman.WeaponType.Nothing && WeaponScript.CountOf(NowTurn, Acting.Weapon) != 0;
 
