@@ -54,6 +54,23 @@ public sealed class SoakTests
         Assert.StartsWith("after the end: stickman 0: ", outcome.Failure?.What);
     }
 
+    [Fact]
+    public void A_word_about_play_that_reaches_the_acting_game_during_its_turn_is_an_error()
+    {
+        var sent = false;
+        var outcome = OnlineSoak.PlayMatch(seed: 4, online => online.Host.Player.Stepped += () =>
+        {
+            if (sent || !online.Acting.Game.TurnIsLive || !online.Watching.Game.TurnIsLive)
+                return;
+
+            sent = true;
+            online.Watching.Game.MultiplayerManager.Client.SendMessageToEnemy("stickmanJump:true");
+        });
+
+        Assert.Equal(FailureKind.Error, outcome.Failure?.Kind);
+        Assert.EndsWith("came to the device whose turn it is.", outcome.Failure?.What);
+    }
+
     static Outcome PlayWithCountStuck(int seed)
     {
         var match = Play.Local(ORVManager.MapType.TestWorld, teamSize: 3, seed);

@@ -81,11 +81,13 @@ public static class OnlineSoak
             : null;
 
     /// <summary>
-    /// The turn changes hands in the two games a moment apart, and what the new acting game says as it takes over can reach
-    /// the other before it has let go. That game works the same out for itself as it lets go.
+    /// The turn changes hands in the two games a moment apart. The game that lets go says its last words, such as the end of
+    /// a placement that the clock cut short, just after its word that it is ready to pass the turn, and the other may have
+    /// taken over when they come; it has worked the same out for itself as it took over. Only a turn that is changing hands
+    /// excuses such a drop: once the new turn is live, a word from the other game about play is a fault.
     /// </summary>
-    static bool IsFromTheTurnBefore(string dropped) =>
-        dropped.EndsWith("came to the device whose turn it is.", StringComparison.Ordinal);
+    static bool IsFromTheTurnBefore(string dropped, GameManager game) => !game.TurnIsLive
+        && dropped.EndsWith("came to the device whose turn it is.", StringComparison.Ordinal);
 
     sealed class Side(Match match, int seed)
     {
@@ -108,7 +110,7 @@ public static class OnlineSoak
 
             for (var log = match.Player.Log; linesRead < log.Count; linesRead++)
             {
-                if (log[linesRead].StartsWith("Dropped", StringComparison.Ordinal) && !IsFromTheTurnBefore(log[linesRead]))
+                if (log[linesRead].StartsWith("Dropped", StringComparison.Ordinal) && !IsFromTheTurnBefore(log[linesRead], Game))
                     return new Failure(FailureKind.Error, log[linesRead]);
             }
 

@@ -106,6 +106,40 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_stickman_on_ground_too_steep_to_stand_on_starts_his_turn_in_the_same_place_in_both_games()
+    {
+        online.StartNextTurn();
+
+        // The device that watches this turn plays the next, with a stickman who has been leant onto a steep slope.
+        var (acting, watching) = (online.Watching, online.Acting);
+        var next = watching.Enemies.First(stickman => !stickman.Turn).StickmanID;
+        var matches = new[] { online.Host, online.Guest };
+        foreach (var match in matches)
+        {
+            var stickman = match.Stickmen[next];
+            var slope = SetSlope(match, stickman.Node.Position + new Vector2(0, 300));
+            stickman.MoveTo(stickman.Node.Parent!.ToLocal(slope + new Vector2(0, 70)));
+            stickman.Freeze(true);
+        }
+
+        watching.Player.Wait(2);
+        online.Delay = (0, 0);
+        watching.Fire(WeaponType.AFK);
+
+        // Where everybody stands reaches the watching device at once, and word that the turn has begun late.
+        var turn = acting.Game.TurnNumber;
+        acting.Player.WaitUntil(() => acting.Game.TurnNumber > turn);
+        acting.Player.Step(2);
+        online.Delay = (30, 30);
+        acting.StartTurn();
+        MatchState actingAtStart = new(acting.Game);
+        watching.StartTurn();
+
+        Assert.Equal(next, acting.Acting.StickmanID);
+        Assert.Empty(actingAtStart.DifferencesFrom(new MatchState(watching.Game)));
+    }
+
+    [Fact]
     public void A_crate_sinking_out_of_the_world_is_gone_from_both_games_at_once()
     {
         online.StartNextTurn();
@@ -286,6 +320,19 @@ public sealed class OnlineMatchTests : IDisposable
         (crate.BType, crate.Node.Position, crate.Node.Active) = (Box.BoxType.HealBox, ledge + new Vector2(18, 40), true);
         crate.InitBox(CrateOnLedge);
         return crate;
+    }
+
+    /// <summary>A plank steeper than anybody can stand on, and its middle.</summary>
+    static Vector2 SetSlope(Match match, Vector2 middle)
+    {
+        match.Player.Scene.Root.AddChild(new Node
+        {
+            Tag = Tags.Girder,
+            LocalPosition = middle,
+            LocalAngle = -50,
+            Components = [new BoxCollider { Size = new Vector2(400, 20), Layer = Layers.Ground }],
+        });
+        return middle;
     }
 
     static void SinkCrate(Match match, float depth)

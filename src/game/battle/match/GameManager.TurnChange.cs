@@ -123,7 +123,13 @@ public sealed partial class GameManager
         WeaponScript.ShootPower.Fill = 0;
         WeaponScript.BlockShooting = false;
         ControlManager.DontWork = ControlManager.WorkMoveOnly = false;
-        Acting.Freeze(false);
+
+        // Online he stays pinned with everybody else until his turn is live. Freed here, one who stands where he cannot stand
+        // would slide down while the panel shows, from the moment each game passed the turn; the watching game is then put
+        // back to where the other had him when its turn began, and slides on from there a message's lag behind, while its
+        // turn goes live another message's lag behind. The two would start the turn with him in different places.
+        if (!IsOnline)
+            Acting.Freeze(false);
 
         // A blast gives the view back when it ends, but a shot that was lost makes none.
         CameraManager.TurnUIActive(true);
