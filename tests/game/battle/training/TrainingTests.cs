@@ -144,6 +144,22 @@ public sealed class TrainingTests : IDisposable
         Assert.InRange(Hero.Node.Position.X, landing.X - 5, landing.X + 5);
     }
 
+    /// <summary>The flag's light rings the ground 124 wide; a body that stands just inside the ring, on either side, is there.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Standing_at_the_very_edge_of_the_flags_light_reaches_it(int side)
+    {
+        const float LightRadius = 62;
+        trainee.Await(ChatBoxState.Instruction1);
+        match.Player.WaitUntil(() => match.Game.UIControl.ReceivesTouches);
+        var body = Hero.Node.Subtree().Select(node => node.Get<CapsuleCollider>()).OfType<CapsuleCollider>().First();
+        var x = Place("TutorialPoint00").X + side * (LightRadius - 2 + body.Size.X / 2);
+        match.SetDownAt(new Vector2(x, GroundBelow(x, Hero.Node.Position.Y + 150)));
+        match.Player.Wait(0.5f);
+        Assert.True(Training.CurrentChatBoxState > ChatBoxState.Instruction2, $"He stands at {Hero.Node.Position}, outside the reach.");
+    }
+
     [Fact]
     public void A_fall_on_the_course_costs_nothing_and_only_two_are_forgiven_in_the_fight()
     {
@@ -229,8 +245,8 @@ public sealed class TrainingTests : IDisposable
 
     public void Dispose() => match.Dispose();
 
-    /// <summary>Where the flag's reach begins: the walk to it ends there, and the line after it takes over.</summary>
-    const float ShortOfTheFlag = 80;
+    /// <summary>Just short of the flag's reach: the walk to it ends there, and the line after it takes over.</summary>
+    const float ShortOfTheFlag = 90;
 
     // The brinks of the ground where the lines send him, inside which he can be set down.
     const float HighPassWest = -1140;
