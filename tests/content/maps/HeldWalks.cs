@@ -25,10 +25,11 @@ static class HeldWalks
         }
 
         /// <summary>
-        /// Holds the key until he is past a line or the time is up. Where he walked on the spot on ground that he can climb,
-        /// it says so; ground steeper than that may stop him, and then the walk ends there.
+        /// Holds the key until he is past a line or the time is up, and says where he walked on the spot. Unless
+        /// <paramref name="wallsStop"/> is false, ground steeper than he can climb may stop him, and then the walk ends there;
+        /// on a course that a line sends him over by holding the key, no such wall may stand in the way.
         /// </summary>
-        public string? HoldWalkKey(Key way, float until, float seconds)
+        public string? HoldWalkKey(Key way, float until, float seconds, bool wallsStop = true)
         {
             var sign = way == Key.D ? 1 : -1;
             match.Player.Input.Press(way);
@@ -45,10 +46,10 @@ static class HeldWalks
                         (spot, held) = (match.Acting.Node.Position.X, 0);
                     if (++held * GameTime.Step <= LongestHold)
                         continue;
-                    if (match.SteepestAhead(sign) > match.Game.ControlManager.SteepestClimb)
+                    var rise = match.SteepestAhead(sign);
+                    if (wallsStop && rise > match.Game.ControlManager.SteepestClimb)
                         return null;
 
-                    var rise = match.SteepestAhead(sign);
                     return $"He walks on the spot at {match.Acting.Node.Position}, where the ground rises at {rise:0}°.";
                 }
 

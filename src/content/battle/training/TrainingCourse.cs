@@ -11,7 +11,8 @@ static class TrainingCourse
     /// <summary>The places are marked where a stickman's centre would be.</summary>
     const float GroundLevel = -58;
 
-    static readonly Vector2 FlagReach = new(110, 420);
+    /// <summary>As wide as the ring that its light draws on the ground, and as tall as the beam: a foot in the light is there.</summary>
+    static readonly Vector2 FlagReach = new(124, 440);
 
     static readonly Clip Wave = new(1.4f, loops: true)
     {

@@ -12,8 +12,12 @@ public sealed partial class TutorialManager
     /// <summary>Steps left of the air raid.</summary>
     public int airRocketsCount { get; set; }
 
+    /// <summary>The script has the camera and the controls.</summary>
+    bool inScene;
+
     public void SetScenimaticMode(bool state)
     {
+        inScene = state;
         if (state)
             BringToAStand();
 
@@ -21,6 +25,17 @@ public sealed partial class TutorialManager
         CameraManager.TurnUIActive(!state);
         GameManager.HideOrShowUI(!state);
         GameManager.SetUpDownBlackLinesState(state);
+    }
+
+    /// <summary>
+    /// A landing under the canopy hands the controls back when its clip ends, even to a scene that began meanwhile, and a
+    /// walk key still down would then walk him on through the scene, past the crate and over to the enemies, with nothing
+    /// on the screen to stop him. The scene takes them again.
+    /// </summary>
+    void HoldTheScene()
+    {
+        if (inScene && !ControlManager.DontWork)
+            SetScenimaticMode(true);
     }
 
     /// <summary>One step of an air raid on the battlefield: rockets, a breath, one big blast, and on with the story.</summary>

@@ -44,6 +44,7 @@ public sealed partial class TutorialManager : BattleComponent
     protected override void OnFrame()
     {
         MultiplayerManager.ErrorsText.Text = $"{Time.FrameTime}, {Pace}";
+        HoldTheScene();
         if (flyingOnParachute)
             FollowTraineeDown();
         if (flyingOnParachuteEnemy)

@@ -56,7 +56,7 @@ public sealed class TrainingTests : IDisposable
             for (var x = from; MathF.Sign(to - x) == MathF.Sign(step); x += step)
             {
                 match.SetDownAt(new Vector2(x, GroundBelow(x, above)));
-                if (match.HoldWalkKey(way, until: to, seconds: 30) is { } fault)
+                if (match.HoldWalkKey(way, until: to, seconds: 30, wallsStop: false) is { } fault)
                     faults.Add($"{stretch}: {fault}");
                 else if (MathF.Sign(to - Hero.Node.Position.X) == MathF.Sign(step))
                     faults.Add($"{stretch}: from {x} he gets only as far as {Hero.Node.Position}.");
@@ -117,6 +117,47 @@ public sealed class TrainingTests : IDisposable
         Assert.False(flag.CanBeReached);
 
         trainee.Await(ChatBoxState.Instruction6);
+    }
+
+    /// <summary>
+    /// A beginner opens the canopy as soon as he is off the edge and keeps D down, as the line says, until the scenes that
+    /// follow the flag have shown him where to go. He lands by the flag while they begin, and stands still through them.
+    /// </summary>
+    [Fact]
+    public void A_walk_key_held_through_a_landing_by_the_flag_walks_him_nowhere_while_the_scenes_play()
+    {
+        trainee.WalkToFirstFlag();
+        trainee.LeapToSecondFlag();
+        match.Player.WaitUntil(() => Training.CurrentChatBoxStateToGo == ChatBoxStateToGo.StateStop);
+        match.Player.WaitUntil(() => !match.Weapons.Jackpacking && match.Game.ControlManager.IsGrounded);
+        match.Choose(Stickman.WeaponType.Parachute);
+        match.Player.Input.Press(Key.D);
+        match.Player.WaitUntil(() => !match.Game.ControlManager.IsGrounded && Hero.Node.Position.X > HighPassEast);
+        match.Player.Wait(0.5f);
+        match.Player.Tap(Key.Space);
+        trainee.Await(ChatBoxState.Instruction6);
+        match.Player.WaitUntil(() => match.Game.ControlManager.IsGrounded);
+        var landing = Hero.Node.Position;
+
+        trainee.Await(ChatBoxState.BoxAppear);
+        match.Player.Input.Release(Key.D);
+        Assert.InRange(Hero.Node.Position.X, landing.X - 5, landing.X + 5);
+    }
+
+    /// <summary>The flag's light rings the ground 124 wide; a body that stands just inside the ring, on either side, is there.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Standing_at_the_very_edge_of_the_flags_light_reaches_it(int side)
+    {
+        const float LightRadius = 62;
+        trainee.Await(ChatBoxState.Instruction1);
+        match.Player.WaitUntil(() => match.Game.UIControl.ReceivesTouches);
+        var body = Hero.Node.Subtree().Select(node => node.Get<CapsuleCollider>()).OfType<CapsuleCollider>().First();
+        var x = Place("TutorialPoint00").X + side * (LightRadius - 2 + body.Size.X / 2);
+        match.SetDownAt(new Vector2(x, GroundBelow(x, Hero.Node.Position.Y + 150)));
+        match.Player.Wait(0.5f);
+        Assert.True(Training.CurrentChatBoxState > ChatBoxState.Instruction2, $"He stands at {Hero.Node.Position}, outside the reach.");
     }
 
     [Fact]
@@ -204,8 +245,8 @@ public sealed class TrainingTests : IDisposable
 
     public void Dispose() => match.Dispose();
 
-    /// <summary>Where the flag's reach begins: the walk to it ends there, and the line after it takes over.</summary>
-    const float ShortOfTheFlag = 80;
+    /// <summary>Just short of the flag's reach: the walk to it ends there, and the line after it takes over.</summary>
+    const float ShortOfTheFlag = 90;
 
     // The brinks of the ground where the lines send him, inside which he can be set down.
     const float HighPassWest = -1140;
