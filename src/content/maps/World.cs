@@ -26,6 +26,7 @@ public static class World
                         DriftingClouds.Build(style.CloudColor),
                         behindLand,
                         Land.Build(file, style.Bridge),
+                        Container("CourseZone"),
                         Container("BuildZone"),
                         Container("ExplosiveZone"),
                         Container("StickmanZone", new Node("StickmansWorldPoint")),

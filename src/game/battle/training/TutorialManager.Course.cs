@@ -33,7 +33,8 @@ public sealed partial class TutorialManager
     /// <summary>The falls that the trainee has been saved from since the fight began.</summary>
     public int DeathTeleports { get; private set; }
 
-    Node Course => field ??= GameManager.World.AddChild(TutorialPrefab());
+    // Behind the stickmen, so that the trainee and his name stand in front of the flag.
+    Node Course => field ??= GameManager.World.FindTagged("CourseZone").AddChild(TutorialPrefab());
 
     /// <summary>The one flag, which moves on each time it is reached.</summary>
     TutorialGoToPoint tutorialGoToPoint => field ??= Course.Find("TutorialGoToPoint").Require<TutorialGoToPoint>();

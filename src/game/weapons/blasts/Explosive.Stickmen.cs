@@ -53,7 +53,7 @@ public sealed partial class Explosive
     public void AddStickmanForce(int stickmanID, float multiplayer, float yPowerProcent)
     {
         if (StickmansControl.FindStickmanRagdollWithID(stickmanID) is { Alive: true, ThisRigibody: var body } ragdoll)
-            body.Velocity += CalculatePower(ragdoll.Node.Position, body, multiplayer, yPowerProcent);
+            ragdoll.Throw(CalculatePower(ragdoll.Node.Position, body, multiplayer, yPowerProcent));
     }
 
     static int? IdOf(Collider other, bool ragdoll) => ragdoll ? other.Ragdoll?.StickmanID : other.Stickman?.StickmanID;

@@ -21,7 +21,7 @@ public sealed class KatanaHitZone : BattleComponent, IContactListener
         if (other.Node.GetAbove<Stickman>() is { } stickman)
         {
             var aim = Acting.MainTargetPoint.Position - Acting.Node.Position;
-            StickmansControl.FindStickmanRagdollWithID(stickman.StickmanID)?.ThisRigibody.AddForce(aim * PushPower);
+            StickmansControl.FindStickmanRagdollWithID(stickman.StickmanID)?.Push(aim * PushPower);
         }
     }
 

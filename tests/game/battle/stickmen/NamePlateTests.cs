@@ -4,13 +4,15 @@ namespace Craterfall.Tests;
 public sealed class NamePlateTests : IDisposable
 {
     const float Room = 55;
+    const float HeadRadius = 15;
+
+    static readonly float[] places = [0, 26, 90];
 
     readonly Match match = Mishaps.Duel(ORVManager.MapType.Sunrise, teamSize: 2);
 
     public NamePlateTests()
     {
         var (x, y) = (-2250f, 40f);
-        float[] places = [0, 26, 90];
         foreach (var (i, stickman) in match.Stickmen.Take(3).OrderBy(stickman => stickman != match.Acting).Index())
             stickman.Node.Position = new Vector2(x + places[i], y);
 
@@ -24,23 +26,59 @@ public sealed class NamePlateTests : IDisposable
 
     public void Dispose() => match.Dispose();
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(5)]
-    [InlineData(-10)]
-    public void Name_plates_of_neighbours_keep_clear_of_each_other_and_of_the_aim_at_every_zoom(float notches)
+    public static TheoryData<int, bool, int, float> Aims()
     {
+        var aims = new TheoryData<int, bool, int, float>();
+        foreach (var stickmen in new[] { 2, 3 })
+        {
+            foreach (var (backwards, angle) in new[] { (false, 0), (false, 45), (false, 88), (true, 45) })
+            {
+                foreach (var notches in new[] { 5f, -10f })
+                    aims.Add(stickmen, backwards, angle, notches);
+            }
+        }
+
+        return aims;
+    }
+
+    /// <summary>Backwards is an aim of 135°: he faces the other way, with his neighbours still before him.</summary>
+    [Theory]
+    [MemberData(nameof(Aims))]
+    public void Name_plates_stay_on_their_owners_clear_of_each_other_and_of_the_aim(
+        int stickmen, bool backwards, int angle, float notches)
+    {
+        var close = match.Stickmen.Take(3).OrderBy(stickman => stickman != match.Acting).ToList();
+        var side = backwards ? -1 : 1;
+        var origin = close[0].Node.Position;
+        foreach (var (i, stickman) in close.Index().Skip(1))
+            stickman.Node.Position = origin + new Vector2(side * (i < stickmen ? places[i] : 700), 0);
+        if (backwards)
+            match.Acting.FlipLeft();
         match.Player.Input.Scroll(notches);
         match.Choose(Stickman.WeaponType.Bazuka);
-        foreach (var angle in new[] { 88, 45, -60 })
+        match.Aim(angle);
+        match.Player.Wait(1.5f);
+
+        var plates = close.Take(stickmen).Select(stickman => (stickman, bounds: Bounds(stickman.NamePlate))).ToList();
+        var settled = plates.Select(plate => plate.stickman.NamePlate.Position).ToList();
+        foreach (var (stickman, plate) in plates)
         {
-            match.Aim(angle);
-            match.Player.Wait(1.5f);
-            var plates = match.Stickmen.Take(3).Select(stickman => Bounds(stickman.NamePlate)).ToList();
-            Assert.All(plates.SelectMany((plate, i) => plates.Skip(i + 1), (plate, other) => (plate, other)),
-                pair => Assert.False(Overlap(pair.plate, pair.other), $"At {angle}° two plates overlap."));
-            Assert.False(DotsOver(plates[0]), $"At {angle}° the aim line runs over his plate.");
+            var (owner, middle) = (stickman.Node.Position.X, (plate.Min.X + plate.Max.X) / 2);
+            Assert.InRange(owner, plate.Min.X + HeadRadius - 1, plate.Max.X - HeadRadius + 1);
+            Assert.All(close.Where(other => other != stickman), other =>
+                Assert.True(MathF.Abs(middle - owner) <= MathF.Abs(middle - other.Node.Position.X),
+                    $"{stickman.StickmanName}'s plate is over {other.StickmanName}."));
+            Assert.False(DotsOver(plate), $"The aim line runs over {stickman.StickmanName}'s plate.");
+            Assert.False(Overlap(plate, AngleText()), $"{stickman.StickmanName}'s plate covers the angle.");
+            Assert.True(plate.Max.Y <= BarBottom, $"{stickman.StickmanName}'s plate is behind the top bar.");
         }
+
+        Assert.All(plates.SelectMany((plate, i) => plates.Skip(i + 1), (plate, other) => (plate, other)),
+            pair => Assert.False(Overlap(pair.plate.bounds, pair.other.bounds), "Two plates overlap."));
+
+        match.Player.Step(30);
+        Assert.All(plates.Zip(settled), pair =>
+            Assert.InRange(Vector2.Distance(pair.First.stickman.NamePlate.Position, pair.Second), 0, 0.5f));
     }
 
     [Fact]
@@ -52,9 +90,19 @@ public sealed class NamePlateTests : IDisposable
         match.PanTo(match.Acting.Node.Position - new Vector2(0, camera.HalfHeight * 0.6f));
         match.Player.Wait(1);
 
-        var (top, barBottom) = (Bounds(match.Acting.NamePlate).Max.Y, camera.ScreenToWorld(new Vector2(0, 345)).Y);
-        Assert.True(match.Acting.Node.Position.Y < barBottom, "He is out of sight.");
-        Assert.True(top <= barBottom, $"The plate reaches {top}, and the bar down to {barBottom}.");
+        var top = Bounds(match.Acting.NamePlate).Max.Y;
+        Assert.True(match.Acting.Node.Position.Y < BarBottom, "He is out of sight.");
+        Assert.True(top <= BarBottom, $"The plate reaches {top}, and the bar down to {BarBottom}.");
+    }
+
+    float BarBottom => match.Player.Scene.Camera.ScreenToWorld(new Vector2(0, 345)).Y;
+
+    /// <summary>What the aim's angle takes up, or nothing when it is not shown.</summary>
+    (Vector2 Min, Vector2 Max) AngleText()
+    {
+        var text = match.Player.Get<Deg>().DegTxt;
+        var reach = new Vector2(text.TextWidth / 2, 14) * text.LossyScale.Y;
+        return text.ActiveInScene ? (text.Position - reach, text.Position + reach) : default;
     }
 
     /// <summary>From the foot of the bar to the top of the name, and as wide as the wider of the two.</summary>

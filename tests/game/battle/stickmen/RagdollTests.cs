@@ -124,4 +124,38 @@ public class RagdollTests
 
         Assert.Equal(fells, !bystander.Node.Active);
     }
+
+    [Fact]
+    public void A_body_lying_still_that_a_blast_throws_into_a_stickman_beside_it_fells_him()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
+        var (missile, bystander) = (match.Enemies[0], match.Enemies[1]);
+        missile.Node.Position = bystander.Node.Position + new Vector2(-55, 0);
+        var ragdoll = match.KnockDown(missile);
+
+        // Long enough for the rest test to measure from where he has come to lie, and not so long that he is up again.
+        match.Player.Wait(3);
+        Assert.True(bystander.Node.Active && !missile.Node.Active, "He was up again before the blast.");
+        var reach = ragdoll.Parts.Max(part => part.Position.X);
+        bystander.Node.Position = bystander.Node.Position with { X = reach + 25 };
+        match.Player.Step(2);
+        match.Game.ExplosiveManager.CreateAnExplosive(ExplosiveManager.ExplosiveType.Normal, Stickman.WeaponType.Bazuka,
+            ragdoll.Node.Position + new Vector2(-70, -20), weaponDamage: true, exception: bystander.StickmanID);
+        match.Player.Wait(0.5f);
+
+        Assert.False(bystander.Node.Active);
+    }
+
+    [Fact]
+    public void Two_bodies_lying_in_one_crater_get_up_in_the_end()
+    {
+        using var match = Mishaps.Duel(MapType.Sunrise, teamSize: 2);
+        var (under, over) = (match.Enemies[0], match.Enemies[1]);
+        over.Node.Position = under.Node.Position + new Vector2(10, 60);
+        match.BlastBeside(under, 0);
+
+        match.WaitForRagdolls();
+
+        Assert.True(under.Node.Active && over.Node.Active);
+    }
 }

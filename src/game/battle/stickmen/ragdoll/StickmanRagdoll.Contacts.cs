@@ -12,6 +12,9 @@ public sealed partial class StickmanRagdoll : IContactListener
 
     bool grounded;
 
+    /// <summary>A blast or a blow has sent it off since the rest test last took its place.</summary>
+    bool thrown;
+
     /// <summary>The highest point since it last touched anything.</summary>
     Vector2 LastGroundedPos;
 
@@ -39,6 +42,20 @@ public sealed partial class StickmanRagdoll : IContactListener
             (LastGroundedPos, grounded) = (Node.LocalPosition, false);
     }
 
+    /// <summary>A blast's throw, which adds to the speed it has.</summary>
+    public void Throw(Vector2 speed)
+    {
+        ThisRigibody.Velocity += speed;
+        thrown = true;
+    }
+
+    /// <summary>A blow's push, or the jolt of a body that has crashed into him.</summary>
+    public void Push(Vector2 force)
+    {
+        ThisRigibody.AddForce(force);
+        thrown = true;
+    }
+
     static int DamageFromSpeed(Vector2 velocity) =>
         CalculateDMGFromDifference(MathF.Abs(velocity.X)) + CalculateDMGFromDifference(MathF.Abs(velocity.Y));
 
@@ -63,8 +80,9 @@ public sealed partial class StickmanRagdoll : IContactListener
         var velocity = ThisRigibody.VelocityBeforeStep;
 
         // Two who lie in one crater would take turns for ever at getting up onto the other and being felled by the jolt.
-        // Only a body at rest on the ground is spared so; one that has just been thrown is not, however near it starts.
-        var isJostled = grounded && ourTimer >= SettleFrames && IsLyingStill;
+        // Only a body at rest on the ground is spared so: one that a blast or a blow has just thrown is not, however near
+        // its place of rest it still is, until the rest test measures from where it has come to lie again.
+        var isJostled = grounded && !thrown && ourTimer >= SettleFrames && IsLyingStill;
         var isHarmless = isJostled || Vector2.Abs(velocity) is { X: <= HarmlessSpeed, Y: <= HarmlessSpeed };
         if (!Alive || !IsActingDevice || other.Tag != Tags.Stickman || isHarmless)
             return;
@@ -76,7 +94,7 @@ public sealed partial class StickmanRagdoll : IContactListener
 
         StickmansControl.StickmanDamaged(victim, DamageFromSpeed(velocity * CrashSpeedShare),
             instaKill: false, ragdoll: true, poisonedCount: 0, DPbonus: false, damageBonus: false);
-        StickmansControl.FindStickmanRagdollWithID(victim)?.ThisRigibody.AddForce(velocity);
+        StickmansControl.FindStickmanRagdollWithID(victim)?.Push(velocity);
     }
 
     /// <summary>Sits on the head and on each limb, which would otherwise shove a stickman aside without felling him.</summary>

@@ -54,7 +54,7 @@ public sealed partial class StickmanRagdoll
     {
         var here = Node.LocalPosition;
         if (ourTimer == 0)
-            pos = here;
+            (pos, thrown) = (here, false);
         tumbleFrames++;
 
         if (ourTimer < RestFrames)
