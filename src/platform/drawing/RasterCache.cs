@@ -63,7 +63,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
 
         entry.LastUsed = frame;
         if (entry.Slot is not { } slot)
-            return new Raster(entry.Own!, SKRect.Create(entry.Own!.Width, entry.Own.Height));
+            return new Raster(entry.Own!, SKRect.Create(entry.Own!.Width, entry.Own.Height), entry.ClearEdge);
 
         slot.Page.LastUsed = frame;
         return new Raster(slot.Page.Image, slot.Source, ClearBorder: true);
@@ -92,7 +92,9 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
         var began = Stopwatch.GetTimestamp();
         var raster = picture.MakeRaster(detail);
         var small = RasterAtlas.Takes(raster);
-        var entry = rasters[(picture, detail)] = new Entry((picture, detail), small ? raster : HandOver(raster, canvas.Context));
+        var clearEdge = canvas.Context is null && EdgeIsClear(raster);
+        var entry = rasters[(picture, detail)] =
+            new Entry((picture, detail), small ? raster : HandOver(raster, canvas.Context)) { ClearEdge = clearEdge };
         if (small)
             waiting.Add(entry);
         else
@@ -150,6 +152,36 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
             Remove(key);
     }
 
+    /// <summary>
+    /// Whether every pixel round the edge of a raster in memory is clear. Most pictures keep a margin within their bounds,
+    /// and then the raster is a clear border round itself, as an atlas page is.
+    /// </summary>
+    internal static bool EdgeIsClear(SKImage raster)
+    {
+        using var pixels = raster.PeekPixels();
+        if (pixels is null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return false;
+
+        ReadOnlySpan<uint> rows = pixels.GetPixelSpan<uint>();
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
+        for (var x = 0; x < width; x++)
+        {
+            if (Alpha(rows[x]) != 0 || Alpha(rows[(height - 1) * stride + x]) != 0)
+                return false;
+        }
+
+        for (var y = 0; y < height; y++)
+        {
+            if (Alpha(rows[y * stride]) != 0 || Alpha(rows[y * stride + width - 1]) != 0)
+                return false;
+        }
+
+        return true;
+
+        // Both layouts keep alpha in the fourth byte.
+        static uint Alpha(uint pixel) => BitConverter.IsLittleEndian ? pixel >> 24 : pixel & 0xFF;
+    }
+
     /// <summary>Once the graphics card, if there is one, has the pixels, there is no need for a second copy.</summary>
     internal static SKImage HandOver(SKImage image, GRRecordingContext? card)
     {
@@ -169,6 +201,9 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
 
         public RasterAtlas.Slot? Slot { get; set; }
         public int Pixels { get; } = own.Width * own.Height;
+
+        /// <summary>Whether its image of its own reads clear beyond its edge whether or not the edge is drawn out.</summary>
+        public bool ClearEdge { get; init; }
         public long LastUsed { get; set; }
     }
 }
