@@ -44,6 +44,8 @@ public sealed partial class TutorialManager
 
     void End(TurnOfTeam winner, LanguageManager.TextPlaceExceptionsGame description)
     {
+        // His last line has been read; the results take the screen, and his box would show round their edges.
+        ChatBoxHide();
         GameManager.CheckForRagdoll(TraineeId, isRagdoll: false);
         GameManager.EndGameWithGameResult(winner, LanguageStaticManager.GetText(description));
     }

@@ -28,14 +28,19 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// A landing under the canopy hands the controls back when its clip ends, even to a scene that began meanwhile, and a
-    /// walk key still down would then walk him on through the scene, past the crate and over to the enemies, with nothing
-    /// on the screen to stop him. The scene takes them again.
+    /// A canopy that closes hands the controls back, even to a scene that began meanwhile, and a walk key still down would
+    /// then walk him on through the scene, past the crate and over to the enemies, with nothing on the screen to stop him.
+    /// The scene takes them again, and stands him still if he had set off. Whoever else is in the middle of a clip, as an
+    /// enemy whose canopy is opening, goes on with it.
     /// </summary>
     void HoldTheScene()
     {
-        if (inScene && !ControlManager.DontWork)
-            SetScenimaticMode(true);
+        if (!inScene || ControlManager.DontWork)
+            return;
+
+        ControlManager.DontWork = true;
+        if (ControlManager.RealState == ControlManager.State.Move)
+            ControlManager.SetStateStay();
     }
 
     /// <summary>One step of an air raid on the battlefield: rockets, a breath, one big blast, and on with the story.</summary>

@@ -190,6 +190,21 @@ public sealed class TrainingTests : IDisposable
         Assert.Equal(LanguageStaticManager.GetText(TextPlaceExceptionsGame.gameresult_trainingFail), match.Game.GameOverDecriptionTxt.Text);
     }
 
+    /// <summary>Each enemy comes down under a canopy that has opened all the way, the second as much as the first.</summary>
+    [Fact]
+    public void Both_enemies_drop_in_under_a_full_canopy()
+    {
+        trainee.RunTheCourse();
+        foreach (var enemy in match.Stickmen.Skip(1))
+        {
+            match.Player.WaitUntil(() => enemy.Parachuteing, what: $"stickman {enemy.StickmanID} under a canopy");
+            match.Player.Wait(1.5f);
+            var canopy = enemy.ParachuteGO;
+            Assert.True(enemy.Parachuteing && canopy.Active, $"Stickman {enemy.StickmanID} falls with no canopy.");
+            Assert.True(canopy.LocalScale.X > 0.9f && canopy.LocalScale.Y > 0.9f, $"Stickman {enemy.StickmanID}'s canopy is {canopy.LocalScale}.");
+        }
+    }
+
     [Fact]
     public void The_training_is_won_even_if_the_enemies_die_in_their_own_first_turn()
     {
@@ -270,6 +285,9 @@ public sealed class TrainingTests : IDisposable
         beginner.RunTheCourse(byJetpack);
         beginner.Fight();
         attempt.RunUntilResults();
+
+        // The commander has had his say: nothing of his is left showing round the results.
+        Assert.False(attempt.Player.Get<TutorialManager>().ChatBox.ActiveInScene);
         return (attempt.Game.GameOverDecriptionTxt.Text, ORVManager.PlusCoinsCount);
     }
 
