@@ -16,10 +16,10 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
     const float LeastDetail = 1 / 16f;
 
     /// <summary>
-    /// A large raster out of use this many frames goes even within the budget: otherwise the menu's pictures would stay
-    /// on the card for the whole of the battle after it.
+    /// A large raster out of use this many frames goes even within the budget: otherwise the settings' map cards and the
+    /// battle's intro would keep about 10 MB through the battle after them. Making one again takes a few milliseconds.
     /// </summary>
-    const long UnusedFrames = 30 * 60;
+    const long UnusedFrames = 5 * 60;
 
     readonly Dictionary<(Picture Picture, float Detail), Entry> rasters = [];
     readonly List<Entry> waiting = [];
