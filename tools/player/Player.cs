@@ -29,9 +29,19 @@ public sealed partial class Player : IDisposable
     public Scene Scene => Engine.Scene;
     public IReadOnlyList<string> Log => log;
 
-    /// <summary>A machine on which the game has never run, and that leaves nothing on disk.</summary>
-    public static Host NewHost(int seed = 1, string language = "en") =>
-        new() { Preferences = new Preferences(), Seed = seed, SystemLanguage = language, Clock = new ManualClock() };
+    /// <summary>
+    /// A machine on which the game has never run, and that leaves nothing on disk. Its services are reached by address, so
+    /// that the sign-in's check for a network never waits on a name lookup, which a machine busy with other work can hold up
+    /// past the check's patience.
+    /// </summary>
+    public static Host NewHost(int seed = 1, string language = "en") => new()
+    {
+        Preferences = new Preferences(),
+        Seed = seed,
+        SystemLanguage = language,
+        Clock = new ManualClock(),
+        ServicesHost = "127.0.0.1",
+    };
 
     /// <summary>Shows some nodes alone, to look at them or to try them out.</summary>
     public static Player Showing(Func<Node> build, Host? host = null) => new(host ?? NewHost(), host =>

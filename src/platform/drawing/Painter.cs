@@ -192,7 +192,7 @@ public sealed partial class Painter : IDisposable
             {
                 ReadOnlySpan<SKPoint> corners =
                     [new(part.Left, part.Top), new(part.Right, part.Top), new(part.Right, part.Bottom), new(part.Left, part.Bottom)];
-                batch.Add(Target, raster.Image, toSource.Map(part), corners, tint, mode);
+                batch.Add(Target, raster, toSource.Map(part), corners, tint, mode);
             }
 
             return;
@@ -203,7 +203,7 @@ public sealed partial class Painter : IDisposable
             OnScreen(target.Left, target.Top), OnScreen(target.Right, target.Top),
             OnScreen(target.Right, target.Bottom), OnScreen(target.Left, target.Bottom),
         ];
-        batch.Add(Target, raster.Image, source, quad, tint, mode);
+        batch.Add(Target, raster, source, quad, tint, mode);
     }
 
     SKPaint ImagePaint(Color color)

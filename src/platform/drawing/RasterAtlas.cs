@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Craterfall.Platform;
 
-/// <summary>A rasterised picture as it is drawn: an image, and the rectangle of it that holds the picture.</summary>
-readonly record struct Raster(SKImage Image, SKRect Source);
+/// <summary>
+/// A rasterised picture as it is drawn: an image, and the rectangle of it that holds the picture. An image with a clear
+/// border, as an atlas page has, reads clear beyond its edge whether or not its edge is drawn out.
+/// </summary>
+readonly record struct Raster(SKImage Image, SKRect Source, bool ClearBorder = false);
 
 /// <summary>
 /// A few large images that small rasters are copied into, side by side in rows, so that pictures drawn one after another
@@ -23,7 +26,10 @@ sealed class RasterAtlas : IDisposable
     /// <summary>Wider or taller rasters keep images of their own.</summary>
     public const int LargestSide = 256;
 
-    /// <summary>Clear pixels round each raster, so that smoothing never reaches a neighbour.</summary>
+    /// <summary>
+    /// Clear pixels round each raster, so that smoothing never reaches a neighbour; those of the rasters along the page's
+    /// edges make a clear border round the whole page.
+    /// </summary>
     const int Gutter = 1;
 
     readonly List<Page> pages = [];

@@ -73,7 +73,7 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
             return new Raster(entry.Own!, SKRect.Create(entry.Own!.Width, entry.Own.Height));
 
         slot.Page.LastUsed = frame;
-        return new Raster(slot.Page.Image, slot.Source);
+        return new Raster(slot.Page.Image, slot.Source, ClearBorder: true);
     }
 
     /// <summary>

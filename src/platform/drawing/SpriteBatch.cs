@@ -36,17 +36,21 @@ sealed class SpriteBatch : IDisposable
     public FrameChanges? Changes { get; set; }
 
     /// <summary>
-    /// Adds a rectangle of an image, drawn over a quadrilateral of the screen. Modulate multiplies the image by the
-    /// colour; DstIn paints the colour wherever the image is.
+    /// Adds a rectangle of a raster's image, drawn over a quadrilateral of the screen. Modulate multiplies the image by
+    /// the colour; DstIn paints the colour wherever the image is.
     /// </summary>
-    public void Add(SKCanvas canvas, SKImage from, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor color, SKBlendMode mode)
+    public void Add(SKCanvas canvas, Raster raster, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor color, SKBlendMode mode)
     {
+        var from = raster.Image;
         if (from != image || mode != blend)
             Flush(canvas);
 
+        // Beyond a clear border, the edge drawn out is as clear as nothing would be. In memory, the drawing library then
+        // samples the picture in one step rather than pixel by pixel, to the same pixels; a graphics card is left as it was.
         (image, blend) = (from, mode);
-        samplesBeyond |= source.Left < HalfTexel || source.Top < HalfTexel
-            || source.Right > from.Width - HalfTexel || source.Bottom > from.Height - HalfTexel;
+        samplesBeyond |= (!raster.ClearBorder || canvas.Context is not null)
+            && (source.Left < HalfTexel || source.Top < HalfTexel
+                || source.Right > from.Width - HalfTexel || source.Bottom > from.Height - HalfTexel);
         ReadOnlySpan<SKPoint> texelQuad =
             [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
         foreach (var corner in PictureCorners)

@@ -3,8 +3,14 @@ namespace Craterfall.Tests;
 /// <summary>A walk key held down from a place, and what became of the walk.</summary>
 static class HeldWalks
 {
-    /// <summary>Longer than the gaps between his steps as they bob over the ground's small bends.</summary>
-    const int StalledFrames = 6;
+    /// <summary>
+    /// A walk covers 36 units in this time. Held for it within a few units of one place, he is seen walking on the spot,
+    /// however he bobs or jitters meanwhile.
+    /// </summary>
+    const float LongestHold = 0.3f;
+
+    /// <summary>How far he may move and still be where he was.</summary>
+    const float OnTheSpot = 4;
 
     const float Sole = -StickmanFigure.Height / 2;
 
@@ -28,16 +34,16 @@ static class HeldWalks
             match.Player.Input.Press(way);
             try
             {
-                var stalled = 0;
+                var (spot, held) = (match.Acting.Node.Position.X, 0);
                 for (var frame = 0; frame < seconds * GameTime.FramesPerSecond; frame++)
                 {
-                    var before = match.Acting.Node.Position;
-                    if (sign * (before.X - until) >= 0)
+                    if (sign * (match.Acting.Node.Position.X - until) >= 0)
                         return null;
 
                     match.Player.Step();
-                    stalled = sign * (match.Acting.Node.Position.X - before.X) < 0.5f ? stalled + 1 : 0;
-                    if (stalled < StalledFrames)
+                    if (MathF.Abs(match.Acting.Node.Position.X - spot) > OnTheSpot)
+                        (spot, held) = (match.Acting.Node.Position.X, 0);
+                    if (++held * GameTime.Step <= LongestHold)
                         continue;
                     if (match.SteepestAhead(sign) > match.Game.ControlManager.SteepestClimb)
                         return null;

@@ -43,7 +43,7 @@ public sealed class WeaponHandlingTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_acting_stickman_shows_the_dotted_aim_line_through_the_turns_after_each_shot()
+    public void Only_the_acting_stickman_shows_the_dotted_aim_line_and_only_until_his_shot_has_gone()
     {
         List<string> seen = [];
         foreach (var weapon in new[] { WeaponType.Bazuka, WeaponType.Grenade, WeaponType.Cannon, WeaponType.Pistol })
@@ -53,8 +53,11 @@ public sealed class WeaponHandlingTests : IDisposable
             while (Match.Game.TurnNumber == turn || !Match.Game.TurnIsLive)
             {
                 Player.Step();
-                seen.AddRange(Match.Stickmen.Where(stickman => stickman != Match.Acting && stickman.MainTrajectory.ActiveInScene)
-                    .Select(stickman => $"{stickman.StickmanName} after the {weapon}").Except(seen));
+                var waiting = Match.Game.waitForNextTurn >= 0;
+                seen.AddRange(Match.Stickmen
+                    .Where(stickman => (stickman != Match.Acting || waiting) && stickman.MainTrajectory.ActiveInScene)
+                    .Select(stickman => $"{stickman.StickmanName} after the {weapon}{(waiting ? ", in the wait" : "")}")
+                    .Except(seen));
                 if (Match.Game.WaitingForAcceptNextTurn)
                     Match.StartTurn();
             }

@@ -101,6 +101,12 @@ public sealed partial class GameManager
         SetTimeMoveing(false);
         AIManager.LetGo();
         WithdrawNewTurnPanel();
+
+        // The shot has gone, or the time for it. Left up through the wait, his dots go on pointing at whoever stands in
+        // front of him, and read as that one's aim; his arms keep the pose until the turn is passed on. A match given up
+        // before anyone stands has nobody to ask.
+        if (StickmansControl.NowCourse < StickmansControl.Stickmans.Count)
+            Acting.PutAimLineAway();
     }
 
     /// <summary>Takes a step at once; online, the handshake takes it on both devices when both are ready.</summary>

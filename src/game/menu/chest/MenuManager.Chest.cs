@@ -62,6 +62,8 @@ public sealed partial class MenuManager
     {
         if (AdsManager.AdAnswer is RewardAdAnswer.waiting or RewardAdAnswer.proceed)
         {
+            // An advert that never comes, and never says that it failed, would keep the loading screen over the menu for
+            // good. Once it has stayed off the screen for a while, the opening ends as a failed one, and may be tried again.
             emptyPolls = AdsManager.ChestAdIsShowing ? 0 : emptyPolls + 1;
             if (emptyPolls < AdvertPatience)
                 return;

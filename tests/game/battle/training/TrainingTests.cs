@@ -93,6 +93,32 @@ public sealed class TrainingTests : IDisposable
         match.Player.Input.Release(Key.D);
     }
 
+    /// <summary>
+    /// A jetpack still fuelled after the second flag carries him on over the gap, and he comes down by the third flag
+    /// before the commander has sent him there. Standing in its light once it opens counts as reaching it.
+    /// </summary>
+    [Fact]
+    public void Landing_in_the_flags_light_before_it_opens_reaches_it_once_it_does()
+    {
+        trainee.WalkToFirstFlag();
+        trainee.FlyToSecondFlag();
+        var flag = match.Player.Scene.Root.Find("TutorialGoToPoint").Get<TutorialGoToPoint>()!;
+        match.Fire(Stickman.WeaponType.Jackpack);
+        match.Player.WaitUntil(() => match.Weapons.Jackpacking);
+        match.Player.Input.Press(Key.D);
+        match.Player.Input.Press(Key.W);
+        match.Player.WaitUntil(() => Hero.Node.Position.Y > Place("TutorialPoint02").Y + 150);
+        match.Player.Input.Release(Key.W);
+        match.Player.WaitUntil(() => Hero.Node.Position.X > Place("TutorialPoint02").X - 180);
+        match.Player.Input.Release(Key.D);
+        match.Player.WaitUntil(() => !match.Weapons.Jackpacking && match.Game.ControlManager.IsGrounded, seconds: 15);
+        var toFlag = Place("TutorialPoint02").X;
+        match.HoldWalkKey(Hero.Node.Position.X < toFlag ? Key.D : Key.A, until: toFlag, seconds: 3);
+        Assert.False(flag.CanBeReached);
+
+        trainee.Await(ChatBoxState.Instruction6);
+    }
+
     [Fact]
     public void A_fall_on_the_course_costs_nothing_and_only_two_are_forgiven_in_the_fight()
     {

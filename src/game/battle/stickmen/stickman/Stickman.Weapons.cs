@@ -39,7 +39,10 @@ public sealed partial class Stickman
         return clip?.Length ?? 0;
     }
 
-    public void SetTrajectoryActive(bool state) => MainToRotate.Active = state;
+    public void SetTrajectoryActive(bool state) => MainToRotate.Active = MainTrajectory.Active = state;
+
+    /// <summary>Hides the dots of his aim, and leaves the aim itself, which his arms and muzzle follow, as it is.</summary>
+    public void PutAimLineAway() => MainTrajectory.Active = false;
 
     public void SetTrajectoryActiveByWeapon(WeaponType wtype) => SetTrajectoryActive(!IsUnaimed(wtype));
 
