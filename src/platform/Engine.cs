@@ -21,7 +21,7 @@ public sealed class Engine
         (Host, Resources, this.scenes) = (host, resources, scenes);
         Dice = new Dice(host.Seed);
         MakeCurrent();
-        Scene = new Scene(this, "", new SceneLayout(new Node(), new Camera()));
+        Scene = Empty();
         Scene.Open();
     }
 
@@ -109,13 +109,19 @@ public sealed class Engine
         nextScene = null;
         Input.ForgetControls();
         Scene.Close();
+
+        // The closed scene is garbage now, a battle's ground tens of megabytes of it, and goes before the next is built
+        // rather than beside it. What building leaves behind goes after; the player is waiting on a scene change anyway.
+        Scene = Empty();
+        CollectAll();
         Scene = new Scene(this, name, scenes[name]());
         Scene.Open();
-
-        // The closed scene is garbage now, a battle's ground tens of megabytes of it. Left to the collector's own time, it
-        // would still be held when the scene after next is built; the player is waiting on a scene change anyway.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        CollectAll();
     }
+
+    Scene Empty() => new(this, "", new SceneLayout(new Node(), new Camera()));
+
+    static void CollectAll() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     /// <summary>A number of its own for each type of statics, the same in every game of the process.</summary>
     static class StaticsSlot<T>

@@ -20,7 +20,8 @@ public sealed partial class Painter : IDisposable
     readonly List<List<Step>> sideBySide = [];
     int framesOnCard;
     bool coverDrawn;
-    Scene? lastScene;
+    // Held weakly: a closed scene is garbage while the next one is built, and the painter should not keep it.
+    readonly WeakReference<Scene?> lastScene = new(null);
     SKCanvas? canvas;
     Matrix3x2 toScreen;
     Color groupTint;
@@ -72,7 +73,7 @@ public sealed partial class Painter : IDisposable
         if (target.Context is GRContext card)
             GetAhead(scene, worldView, view, card);
 
-        lastScene = scene;
+        lastScene.SetTarget(scene);
         target.ResetMatrix();
         if (viewport.HasBars)
         {
@@ -244,7 +245,7 @@ public sealed partial class Painter : IDisposable
         if (framesOnCard == 2)
             Rehearse(scene);
 
-        var sceneChanged = framesOnCard > 2 && scene != lastScene;
+        var sceneChanged = framesOnCard > 2 && !(lastScene.TryGetTarget(out var last) && last == scene);
         if (framesOnCard == 2 || sceneChanged)
         {
             Foresee(scene.Root, worldView);

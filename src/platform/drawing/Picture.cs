@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -36,8 +37,24 @@ public sealed class Picture
     /// <summary>Only how opaque each pixel of such a texture would be, top row first.</summary>
     public byte[] RenderAlpha(Vector2 centre, Vector2 size, float pixelsPerUnit)
     {
-        using var bitmap = Rasterise(centre, size, pixelsPerUnit, SKColorType.Alpha8);
-        return bitmap.Bytes;
+        // Drawn straight into the array that is kept: a bitmap of its own and then a copy held both at once, for every
+        // ground piece of a map that is made side by side.
+        var pixels = PixelsIn(size, pixelsPerUnit);
+        var alpha = new byte[pixels.Width * pixels.Height];
+        var pinned = GCHandle.Alloc(alpha, GCHandleType.Pinned);
+        try
+        {
+            var layout = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+            using var pixmap = new SKPixmap(layout, pinned.AddrOfPinnedObject(), pixels.Width);
+            using var surface = SKSurface.Create(pixmap);
+            Paint(surface.Canvas, centre, size);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        return alpha;
     }
 
     internal SKImage MakeRaster(float pixelsPerUnit)

@@ -21,6 +21,12 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
     /// </summary>
     const long UnusedFrames = 30 * 60;
 
+    /// <summary>
+    /// In memory sooner: the settings' map cards and the battle's intro otherwise kept about 10 MB through the first half
+    /// minute of the battle after them. Making one again takes a few milliseconds.
+    /// </summary>
+    const long UnusedFramesInMemory = 5 * 60;
+
     readonly Dictionary<(Picture Picture, float Detail), Entry> rasters = [];
     readonly List<Entry> waiting = [];
     readonly RasterAtlas atlas = new();
@@ -37,10 +43,11 @@ sealed class RasterCache(TimeSpan? budget) : IDisposable
         MoveIntoAtlas(card);
         // Looking for the raster used longest ago reads them all, so a frame within the budget looks once a second.
         var overBudget = pixelsKept > ScreensKept * screen.Width * screen.Height;
+        var unused = card is null ? UnusedFramesInMemory : UnusedFrames;
         while ((overBudget || frame % GameTime.FramesPerSecond == 0)
             && rasters.Values.Where(entry => entry.Own is not null).MinBy(entry => entry.LastUsed) is { } oldest
             && oldest.LastUsed < frame
-            && (overBudget || oldest.LastUsed < frame - UnusedFrames))
+            && (overBudget || oldest.LastUsed < frame - unused))
         {
             Drop(oldest);
             overBudget = pixelsKept > ScreensKept * screen.Width * screen.Height;

@@ -49,6 +49,10 @@ public sealed partial class GameManager
 
         // Over the drag area, and under the aim circle and whatever else the managers show in the world.
         canvas.SiblingIndex = CameraManager.WorldScrollRect.SiblingIndex + 1;
+
+        // Making a map's ground the first time leaves several megabytes behind, every pixel's solidity among them, which
+        // the collector would otherwise keep until its own time came; the player is waiting for the map anyway.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     public void LoadObjectsFromWorld()

@@ -21,8 +21,12 @@ public sealed class GroundImage
     const float SootStrength = 0.5f;
     static readonly Color Char = Color.Hex(0x2b1a2e);
 
-    byte[] solidity;
-    bool sharesSolidity;
+    /// <summary>What the map made, shared by every copy of the piece.</summary>
+    readonly SolidBlocks kept;
+
+    /// <summary>Every pixel's solidity, from this image's first crater on.</summary>
+    byte[]? solidity;
+
     TracedOutline traced;
 
     // The rectangle of solidity that changed since the last trace, in its own rows: from the left and top, up to but
@@ -33,15 +37,12 @@ public sealed class GroundImage
     /// <param name="solidity">The alpha of the solid part alone, top row first.</param>
     public GroundImage(Texture texture, byte[] solidity)
     {
-        (Texture, this.solidity) = (texture, solidity);
+        Texture = texture;
         traced = OutlineTracer.TraceKept(solidity, Texture.Width, Texture.Height, Texture.Width, UnitsPerPixel, Margin);
+        kept = new SolidBlocks(solidity, Texture.Width, Texture.Height);
     }
 
-    GroundImage(GroundImage original)
-    {
-        (Texture, solidity, traced) = (original.Texture.Copy(), original.solidity, original.traced);
-        sharesSolidity = original.sharesSolidity = true;
-    }
+    GroundImage(GroundImage original) => (Texture, kept, traced) = (original.Texture.Copy(), original.kept, original.traced);
 
     public Texture Texture { get; }
 
@@ -52,14 +53,14 @@ public sealed class GroundImage
 
     public bool IsSolid(V2int pixel) =>
         (uint)pixel.x < Texture.Width && (uint)pixel.y < Texture.Height
-        && solidity[IndexOf(pixel.x, pixel.y)] > byte.MaxValue / 2;
+        && (solidity?[IndexOf(pixel.x, pixel.y)] ?? kept[pixel.x, Texture.Height - 1 - pixel.y]) > byte.MaxValue / 2;
 
     public void Retrace()
     {
         if (changed == Unchanged)
             return;
 
-        traced = OutlineTracer.Retrace(traced, solidity, changed);
+        traced = OutlineTracer.Retrace(traced, solidity!, changed);
         changed = Unchanged;
     }
 
@@ -67,8 +68,7 @@ public sealed class GroundImage
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // It runs too seldom ever to be optimised by itself.
     public void Carve(V2int centre, int radius, Color erased)
     {
-        if (sharesSolidity)
-            (solidity, sharesSolidity) = ([.. solidity], false);
+        solidity ??= kept.Unpack();
 
         var rimScale = MathF.Min(1, radius / (2f * LooseReach));
         var looseReach = LooseReach * rimScale;
