@@ -84,19 +84,9 @@ public sealed class OnlineMatchTests : IDisposable
             stickman.MoveTo(stickman.Node.Parent!.ToLocal(crate.Node.Position + new Vector2(22, 80)));
         }
 
-        online.Delay = (0, 0);
-        watching.Fire(WeaponType.AFK);
-
-        // The line slows down just after the turn has begun on the device that is to play it.
-        var turn = acting.Game.TurnNumber;
-        acting.Player.WaitUntil(() => acting.Game.TurnNumber > turn);
-        acting.Player.Step(2);
-        online.Delay = (30, 30);
-        acting.StartTurn();
-        MatchState actingAtStart = new(acting.Game);
-        watching.StartTurn();
+        var (atStart, watched) = PassTheTurnAndSlowItsStart(acting, watching);
         Assert.Equal(next, acting.Acting.StickmanID);
-        Assert.Empty(actingAtStart.DifferencesFrom(new MatchState(watching.Game)));
+        Assert.Empty(atStart.DifferencesFrom(watched));
 
         // He came into its reach before he was the one to play, so the crate is not his to take by standing there.
         acting.Player.Wait(3);
@@ -123,20 +113,28 @@ public sealed class OnlineMatchTests : IDisposable
         }
 
         watching.Player.Wait(2);
+        var (atStart, watched) = PassTheTurnAndSlowItsStart(acting, watching);
+        Assert.Equal(next, acting.Acting.StickmanID);
+        Assert.Empty(atStart.DifferencesFrom(watched));
+    }
+
+    /// <summary>
+    /// The watching device ends its turn, and the line slows down just after the next has begun on the device that is to
+    /// play it: where everybody stands reaches the other at once, and word that the turn has begun late. Gives what each
+    /// device holds as the turn begins there.
+    /// </summary>
+    (MatchState Acting, MatchState Watching) PassTheTurnAndSlowItsStart(Match acting, Match watching)
+    {
         online.Delay = (0, 0);
         watching.Fire(WeaponType.AFK);
-
-        // Where everybody stands reaches the watching device at once, and word that the turn has begun late.
         var turn = acting.Game.TurnNumber;
         acting.Player.WaitUntil(() => acting.Game.TurnNumber > turn);
         acting.Player.Step(2);
         online.Delay = (30, 30);
         acting.StartTurn();
-        MatchState actingAtStart = new(acting.Game);
+        MatchState atStart = new(acting.Game);
         watching.StartTurn();
-
-        Assert.Equal(next, acting.Acting.StickmanID);
-        Assert.Empty(actingAtStart.DifferencesFrom(new MatchState(watching.Game)));
+        return (atStart, new MatchState(watching.Game));
     }
 
     [Fact]
