@@ -12,6 +12,12 @@ public sealed partial class MapFile
     /// <summary>Coarser than the ground, which puts the wall a little out of focus.</summary>
     const float WallUnitsPerPixel = 3;
 
+    /// <summary>
+    /// Each piece being drawn holds its pixels twice over and the drawing's own scratch memory. Fifteen at once on every
+    /// core took Tunnels' battle 3 to 4 MB higher at its start than four at a time, which load it in 0.2 s against 0.16.
+    /// </summary>
+    const int PiecesAtOnce = 4;
+
     readonly Lazy<(MapPiece[] Pieces, BackWall? Wall)> baked;
 
     public IReadOnlyList<MapPiece> Pieces => baked.Value.Pieces;
@@ -26,7 +32,7 @@ public sealed partial class MapFile
         var silhouette = Without("back-wall", "scenery", "paint", "fringe");
         var wall = Task.Run(RenderBackWall);
         Parallel.Invoke(look.Warm, silhouette.Warm);
-        return ([.. Group("pieces").AsParallel().AsOrdered().Select(Cut)], wall.Result);
+        return ([.. Group("pieces").AsParallel().AsOrdered().WithDegreeOfParallelism(PiecesAtOnce).Select(Cut)], wall.Result);
 
         MapPiece Cut(XElement marker)
         {
