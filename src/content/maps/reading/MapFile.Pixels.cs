@@ -13,8 +13,9 @@ public sealed partial class MapFile
     const float WallUnitsPerPixel = 3;
 
     /// <summary>
-    /// Each piece being drawn holds its pixels twice over and the drawing's own scratch memory. Fifteen at once on every
-    /// core took Tunnels' battle 3 to 4 MB higher at its start than four at a time, which load it in 0.2 s against 0.16.
+    /// Each piece being drawn holds its pixels and the drawing's own scratch memory until it is done. Fifteen at once, on
+    /// every core, took Tunnels' battle 3 to 4 MB higher at its start than four at a time, which load it in 0.2 s against
+    /// 0.16.
     /// </summary>
     const int PiecesAtOnce = 4;
 
