@@ -47,6 +47,7 @@ enum DrawCall
     Image,
     Mesh,
     RoundRect,
+    SolidRect,
     Arc,
     Oval,
     Line,

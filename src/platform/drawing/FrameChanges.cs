@@ -76,11 +76,40 @@ public sealed class FrameChanges
 
         if (smooth)
             smoothed.Add(pixels);
+        Add(print.With(clip.Value), pixels, solid: null, open);
+    }
 
-        // The same call drawn twice is told apart by how many times it came before.
-        var key = print.With(clip.Value);
+    /// <summary>
+    /// A rectangle square to the screen, filled in one opaque colour: the print leaves out where it is. Whatever it covers
+    /// in both frames it hides in both, so when it has only moved, what may differ is the strips between where its sides
+    /// were and where they are. Only its edges are smoothed.
+    /// </summary>
+    internal void NoteSolid(Fingerprint print, SKRect rect, bool smooth)
+    {
+        var (clip, open) = clips[^1];
+        var pixels = SKRectI.Intersect(open, Pixels(rect));
+        if (pixels.IsEmpty)
+            return;
+
+        if (smooth)
+        {
+            ReadOnlySpan<SKRect> edges =
+            [
+                new(rect.Left, rect.Top, rect.Right, rect.Top), new(rect.Left, rect.Bottom, rect.Right, rect.Bottom),
+                new(rect.Left, rect.Top, rect.Left, rect.Bottom), new(rect.Right, rect.Top, rect.Right, rect.Bottom),
+            ];
+            foreach (var edge in edges)
+                AddUnlessEmpty(smoothed, SKRectI.Intersect(open, Pixels(edge)));
+        }
+
+        Add(print.With(clip.Value), pixels, rect, open);
+    }
+
+    /// <summary>The same call drawn twice is told apart by how many times it came before.</summary>
+    void Add(Fingerprint key, SKRectI pixels, SKRect? solid, SKRectI open)
+    {
         ref var times = ref CollectionsMarshal.GetValueRefOrAddDefault(timesSeen, key, out _);
-        calls.Add(new Call(times == 0 ? key : key.With((uint)times), pixels));
+        calls.Add(new Call(times == 0 ? key : key.With((uint)times), pixels, solid, open));
         times++;
     }
 
@@ -108,6 +137,8 @@ public sealed class FrameChanges
         {
             if (!kept[i])
                 changed.Add(now[i].Reach);
+            else if (now[i] is { Solid: { } rect } solid && before[placesBefore[i]].Solid is { } was && was != rect)
+                AddMoved(was, rect, solid.Open);
         }
 
         for (var i = 0; i < before.Count; i++)
@@ -117,6 +148,30 @@ public sealed class FrameChanges
         }
 
         return changed;
+    }
+
+    /// <summary>
+    /// The strips between the sides of a solid rectangle where it was and where it is, across all that either covers: any
+    /// pixel of one and not of the other lies in one of them.
+    /// </summary>
+    void AddMoved(SKRect was, SKRect now, SKRectI open)
+    {
+        var (left, right) = (MathF.Min(was.Left, now.Left), MathF.Max(was.Right, now.Right));
+        var (top, bottom) = (MathF.Min(was.Top, now.Top), MathF.Max(was.Bottom, now.Bottom));
+        if (was.Top != now.Top)
+            AddUnlessEmpty(changed, SKRectI.Intersect(open, Pixels(new(left, top, right, MathF.Max(was.Top, now.Top)))));
+        if (was.Bottom != now.Bottom)
+            AddUnlessEmpty(changed, SKRectI.Intersect(open, Pixels(new(left, MathF.Min(was.Bottom, now.Bottom), right, bottom))));
+        if (was.Left != now.Left)
+            AddUnlessEmpty(changed, SKRectI.Intersect(open, Pixels(new(left, top, MathF.Max(was.Left, now.Left), bottom))));
+        if (was.Right != now.Right)
+            AddUnlessEmpty(changed, SKRectI.Intersect(open, Pixels(new(MathF.Min(was.Right, now.Right), top, right, bottom))));
+    }
+
+    static void AddUnlessEmpty(List<SKRectI> rects, SKRectI rect)
+    {
+        if (!rect.IsEmpty)
+            rects.Add(rect);
     }
 
     static SKRectI Pixels(SKRect rect)
@@ -172,5 +227,6 @@ public sealed class FrameChanges
         Array.Clear(array, 0, length);
     }
 
-    readonly record struct Call(Fingerprint Print, SKRectI Reach);
+    /// <summary>A call, the pixels it can reach and, for a solid rectangle, where it is on screen and the clip it is in.</summary>
+    readonly record struct Call(Fingerprint Print, SKRectI Reach, SKRect? Solid, SKRectI Open);
 }

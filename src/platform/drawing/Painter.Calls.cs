@@ -69,8 +69,19 @@ public sealed partial class Painter
     internal void DrawRoundRect(SKRect rect, float radius, SKPaint paint)
     {
         Canvas.DrawRoundRect(rect, radius, radius, paint);
-        Note(Fingerprint.Of(DrawCall.RoundRect).With(rect).With(radius), rect, paint);
+        var matrix = Target.TotalMatrix;
+        if (Changes is { } changes && radius <= 0 && IsSolid(paint) && matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+            changes.NoteSolid(Fingerprint.Of(DrawCall.SolidRect).With(paint), matrix.MapRect(rect), paint.IsAntialias);
+        else
+            Note(Fingerprint.Of(DrawCall.RoundRect).With(rect).With(radius), rect, paint);
     }
+
+    /// <summary>Fills in one opaque colour, which hides all that was beneath.</summary>
+    static bool IsSolid(SKPaint paint) => paint is
+    {
+        Style: SKPaintStyle.Fill, Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver,
+        Shader: null, ColorFilter: null, MaskFilter: null, ImageFilter: null,
+    };
 
     internal void DrawArc(SKRect oval, float startAngle, float sweepAngle, bool useCenter, SKPaint paint)
     {

@@ -12,7 +12,8 @@ public sealed class ChangedPartsTests
     const int Width = 640;
     const int Height = 360;
 
-    public static TheoryData<string> Moments => ["menu", "still battle", "moving camera", "blast", "weapon panel"];
+    public static TheoryData<string> Moments =>
+        ["menu", "still battle", "still battle by the lake", "moving camera", "blast", "weapon panel"];
 
     [Theory]
     [MemberData(nameof(Moments))]
@@ -23,7 +24,7 @@ public sealed class ChangedPartsTests
 
         Assert.True(twoWays.Frames > 30, $"{twoWays.Frames} frames");
         Assert.Equal((0, 0), (twoWays.MostDiffering, twoWays.LargestDifference));
-        if (moment is "menu" or "still battle")
+        if (moment is "menu" or "still battle" or "still battle by the lake")
             Assert.InRange(twoWays.LeastDrawn, 0, 0.3);
     }
 
@@ -37,10 +38,18 @@ public sealed class ChangedPartsTests
             return;
         }
 
-        using var match = Craterfall.Tools.Play.Local(MapType.Sunrise, teamSize: 3, crates: false);
+        var map = moment == "still battle by the lake" ? MapType.Tunnels : MapType.Sunrise;
+        using var match = Craterfall.Tools.Play.Local(map, teamSize: 3, crates: false);
         var player = match.Player;
         switch (moment)
         {
+            case "still battle by the lake":
+                // The lake's face drifts and swells in every frame, and its depths move with it over half the screen.
+                var lake = player.Scene.Root.FindTagged(Tags.Water);
+                match.PanTo(new Vector2(match.Acting.Node.Position.X, lake.Position.Y + 100));
+                player.Wait(1);
+                twoWays.Watch(player, frames: 40);
+                break;
             case "still battle":
                 player.Wait(1);
                 twoWays.Watch(player, frames: 40);
